@@ -26,20 +26,38 @@ static class PreferenceFile
             json.WriteStartObject();
             json.WriteStartObject("strings");
             foreach (var (key, value) in strings)
-                json.WriteString(key, value);
+                json.WriteString(Checked(key), Checked(value));
             json.WriteEndObject();
             json.WriteStartObject("floats");
             foreach (var (key, value) in floats)
             {
                 if (float.IsFinite(value))
-                    json.WriteNumber(key, value);
+                    json.WriteNumber(Checked(key), value);
                 else
-                    json.WriteString(key, value.ToString(CultureInfo.InvariantCulture));
+                    json.WriteString(Checked(key), value.ToString(CultureInfo.InvariantCulture));
             }
             json.WriteEndObject();
             json.WriteEndObject();
         }
         return buffer.ToArray();
+    }
+
+    /// <summary>
+    /// The writer would quietly turn a lone surrogate into U+FFFD, so the file would read back
+    /// different from what was stored; such a text is refused instead.
+    /// </summary>
+    static string Checked(string text)
+    {
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (!char.IsSurrogate(text[i]))
+                continue;
+            if (i + 1 < text.Length && char.IsSurrogatePair(text[i], text[i + 1]))
+                i++;
+            else
+                throw new ArgumentException($"a lone surrogate at {i} of a text starting \"{text[..Math.Min(i, 20)]}\"");
+        }
+        return text;
     }
 
     /// <summary>Reads the maps, or explains why the text is not a preference file.</summary>

@@ -66,7 +66,7 @@ public sealed class PreferenceStore
         }
         catch (Exception e) when (e is ArgumentException or InvalidOperationException)
         {
-            // A string that is not valid UTF-16 cannot be written as JSON.
+            // A text that is not valid UTF-16 cannot be written as JSON without changing it.
             return SaveResult.Failure($"preferences could not be encoded: {e.Message}");
         }
         return AtomicFile.Write(FilePath, text);
