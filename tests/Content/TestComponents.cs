@@ -67,3 +67,13 @@ public sealed class CtNeedy : Component
 }
 
 public sealed class CtEmpty : Component;
+
+public static class TwinA
+{
+    public sealed class CtTwin : Component;
+}
+
+public static class TwinB
+{
+    public sealed class CtTwin : Component;
+}
