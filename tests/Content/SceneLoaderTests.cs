@@ -133,7 +133,7 @@ public class SceneLoaderTests
     }
 
     [Fact]
-    public void Pieces_are_read_once_and_a_scene_loads_quickly()
+    public void A_scene_of_many_pieces_and_objects_loads_well_under_half_a_second()
     {
         var objects = string.Concat(Enumerable.Range(0, 200).Select(i =>
             $"  - name: Thing{i}\n    components:\n      - CtProbe: {{ count: {i}, target: Thing0, waits: [1, 2] }}\n"));
