@@ -9,20 +9,23 @@ public class DialogueBookTests
     {
         using var folder = new ContentFolder(("dialogue/spring/scop.yaml", """
             # The shovel in the blue flower field.
-            - is_this_it:
-                me: これかな……
-            - take_it: { geard: それ、使っていいよ。 }
-            - two_rows:
-                geard: |
-                  穴を掘るなら
-                  それがいちばん。
+            ev1:
+              - is_this_it: [me, これかな……]
+              - take_it: [geard, それ、使っていいよ。]
+            ev2:
+              - two_rows:
+                  - geard
+                  - |
+                    穴を掘るなら
+                    それがいちばん。
             """));
         var book = new DialogueBook(folder.Root);
 
-        Assert.Equal(new DialogueLine("take_it", "geard", "それ、使っていいよ。", "dialogue/spring/scop.yaml", 4), book.Get("spring", "scop", "take_it"));
+        Assert.Equal(new DialogueLine("take_it", "geard", "それ、使っていいよ。", "ev1", "dialogue/spring/scop.yaml", 4), book.Get("spring", "scop", "take_it"));
         Assert.Equal("穴を掘るなら\nそれがいちばん。", book.Get("spring", "scop", "two_rows").Text);
         Assert.Equal(["is_this_it", "take_it", "two_rows"], book.Lines("spring", "scop").Select(l => l.Key));
         Assert.Equal(["me", "geard", "geard"], book.Lines("spring", "scop").Select(l => l.Speaker));
+        Assert.Equal(["ev1", "ev1", "ev2"], book.Lines("spring", "scop").Select(l => l.Sequence));
         Assert.False(book.Has("spring", "scop", "dig"));
 
         Assert.Contains("dialogue/spring/scop.yaml: no line 'dig'",
@@ -33,10 +36,12 @@ public class DialogueBookTests
     }
 
     [Theory]
-    [InlineData("- a: { me: はい }\n- a: { me: いいえ }\n", "dialogue/town/t.yaml:2: key 'a' is used twice in this file (first at line 1)")]
-    [InlineData("- a: { me: はい }\n- b: はい\n", "dialogue/town/t.yaml:2: each entry is '- key: { speaker: text }'")]
-    [InlineData("- a: { me: [はい }\n", "dialogue/town/t.yaml:1:")]
-    [InlineData("a: { me: はい }\n", "dialogue/town/t.yaml:1: a dialogue file is a list")]
+    [InlineData("ev1:\n  - a: [me, はい]\nev2:\n  - a: [me, いいえ]\n", "dialogue/town/t.yaml:4: key 'a' is used twice in this file (first at line 2)")]
+    [InlineData("ev1:\n  - a: [me, はい]\n  - b: はい\n", "dialogue/town/t.yaml:3: each line is '- key: [speaker, text]'")]
+    [InlineData("ev1:\n  - a: [me, はい, いいえ]\n", "dialogue/town/t.yaml:2: each line is")]
+    [InlineData("ev1:\n  - a: { me: [はい }\n", "dialogue/town/t.yaml:2:")]
+    [InlineData("- a: [me, はい]\n", "dialogue/town/t.yaml:1: a dialogue file maps each sequence")]
+    [InlineData("ev1: はい\n", "dialogue/town/t.yaml:1: sequence 'ev1' holds a list")]
     public void A_badly_written_script_names_its_file_and_line(string text, string expected)
     {
         using var folder = new ContentFolder(("dialogue/town/t.yaml", text));

@@ -2,12 +2,13 @@ using YamlDotNet.RepresentationModel;
 
 namespace Hoshimori.Host.Content;
 
-/// <summary>One line of dialogue: who says it and what, and where it is written.</summary>
-public sealed record DialogueLine(string Key, string Speaker, string Text, string File, long Line);
+/// <summary>One line of dialogue: who says it and what, in which sequence, and where it is written.</summary>
+public sealed record DialogueLine(string Key, string Speaker, string Text, string Sequence, string File, long Line);
 
 /// <summary>
-/// The game's lines, from resources/dialogue/&lt;chapter&gt;/&lt;script&gt;.yaml: a list in speaking order,
-/// each entry a key holding its speaker and text (<c>- is_this_it: { me: これかな…… }</c>).
+/// The game's lines, from resources/dialogue/&lt;chapter&gt;/&lt;script&gt;.yaml: the script's sequences in
+/// the order they run, each a list of lines in speaking order, each line a key holding its speaker
+/// and text (<c>ev1: [ { is_this_it: [me, これかな……] } ]</c>). Keys are unique within a file.
 /// </summary>
 public sealed class DialogueBook(string resourcesRoot)
 {
@@ -54,26 +55,35 @@ public sealed class DialogueBook(string resourcesRoot)
     {
         var lines = new List<DialogueLine>();
         var byKey = new Dictionary<string, DialogueLine>(StringComparer.Ordinal);
-        const string Usage = "each entry is '- key: { speaker: text }'";
-        if (top is not YamlSequenceNode seq)
+        const string Usage = "each line is '- key: [speaker, text]'";
+        if (top is not YamlMappingNode sequences)
         {
             if (top != null)
-                errors.Add(origin, top.Start, "a dialogue file is a list of lines in speaking order: " + Usage);
+                errors.Add(origin, top.Start, "a dialogue file maps each sequence to its lines in speaking order: " + Usage);
             return new Script(top, lines, byKey);
         }
-        foreach (var entry in seq.Children)
+        foreach (var (name, body) in sequences.Children)
         {
-            if (Yaml.Single(entry) is not (var key, YamlNode said) || Yaml.Single(said) is not (var speaker, YamlNode textNode)
-                || Yaml.Text(textNode) is not { Length: > 0 } text)
+            if (body is not YamlSequenceNode said)
             {
-                errors.Add(origin, entry.Start, Usage);
+                errors.Add(origin, body.Start, $"sequence '{Yaml.Text(name)}' holds a list of lines: " + Usage);
                 continue;
             }
-            var line = new DialogueLine(key, speaker, text.TrimEnd('\n'), origin.File, entry.Start.Line);
-            if (!byKey.TryAdd(key, line))
-                errors.Add(origin, entry.Start, $"key '{key}' is used twice in this file (first at line {byKey[key].Line})");
-            else
-                lines.Add(line);
+            foreach (var entry in said.Children)
+            {
+                if (Yaml.Single(entry) is not (var key, YamlSequenceNode pair) || pair.Children.Count != 2
+                    || Yaml.Text(pair.Children[0]) is not { Length: > 0 } speaker
+                    || Yaml.Text(pair.Children[1]) is not { Length: > 0 } text)
+                {
+                    errors.Add(origin, entry.Start, Usage);
+                    continue;
+                }
+                var line = new DialogueLine(key, speaker, text.TrimEnd('\n'), Yaml.Text(name) ?? "", origin.File, entry.Start.Line);
+                if (!byKey.TryAdd(key, line))
+                    errors.Add(origin, entry.Start, $"key '{key}' is used twice in this file (first at line {byKey[key].Line})");
+                else
+                    lines.Add(line);
+            }
         }
         return new Script(top, lines, byKey);
     }
