@@ -10,7 +10,7 @@ namespace Hoshimori.Tests.Ui;
 sealed class UiFixture
 {
     public readonly Engine Engine;
-    public readonly UiEvents Events = new();
+    public readonly UiEvents Events;
     public readonly UiDrawer Drawer = new();
     public readonly DrawList Frame = new();
 
@@ -22,6 +22,7 @@ sealed class UiFixture
             build(w);
             return w;
         }, pictures: pictures);
+        Events = new UiEvents(Engine);
         Engine.AddSystem(Events);
         Engine.AddSystem(Drawer);
         Engine.Start("ui");

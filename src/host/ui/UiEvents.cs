@@ -17,6 +17,7 @@ public readonly record struct UiHit(SceneObject Object, Component Graphic);
 /// </summary>
 public sealed partial class UiEvents : IEngineSystem
 {
+    readonly Engine engine;
     readonly List<Canvas> canvases = new();
     readonly List<UiNode> nodes = new();
     readonly List<UiHit> tickHits = new();
@@ -27,22 +28,39 @@ public sealed partial class UiEvents : IEngineSystem
     UiInput? settings;
     bool fallbackEnabled = true;
     SceneObject? pressed;
+    SceneObject? selected;
+
+    public UiEvents(Engine engine) => this.engine = engine;
 
     public static UiEvents Of(Engine engine) =>
         engine.GetSystem<UiEvents>() ?? throw new InvalidOperationException("the engine has no UI events");
 
-    public SceneObject? Selected { get; private set; }
+    public SceneObject? Selected
+    {
+        get
+        {
+            Sync();
+            return selected;
+        }
+    }
 
     /// <summary>The scene's input switch, if it has one.</summary>
-    public UiInput? Settings => settings;
+    public UiInput? Settings
+    {
+        get
+        {
+            Sync();
+            return settings;
+        }
+    }
 
     public bool InputEnabled
     {
-        get => settings == null ? fallbackEnabled : settings.IsActiveAndEnabled;
+        get => Settings is { } s ? s.IsActiveAndEnabled : fallbackEnabled;
         set
         {
-            if (settings != null)
-                settings.Enabled = value;
+            if (Settings is { } s)
+                s.Enabled = value;
             else if (fallbackEnabled != value)
             {
                 fallbackEnabled = value;
@@ -58,9 +76,9 @@ public sealed partial class UiEvents : IEngineSystem
             return;
         if (target != null && target.GetComponent<Selectable>() is { TakesKeySelection: false })
             return;
-        if (Selected?.GetComponent<Selectable>() is { } old)
+        if (selected?.GetComponent<Selectable>() is { } old)
             old.IsSelected = false;
-        Selected = target;
+        selected = target;
         if (target == null)
             return;
         if (target.GetComponent<Selectable>() is { } now)
@@ -117,10 +135,9 @@ public sealed partial class UiEvents : IEngineSystem
 
     public void BeforePhysics(World scene)
     {
-        if (!ReferenceEquals(scene, world))
-            Enter(scene);
-        if (Selected is not null && !Selected.Present)
-            Selected = null;
+        Sync();
+        if (selected is not null && !selected.Present)
+            selected = null;
         if (pressed is not null && !StillPressable(pressed))
             Release(click: false);
         if (!InputEnabled)
@@ -150,8 +167,12 @@ public sealed partial class UiEvents : IEngineSystem
         ResetNavigation();
     }
 
-    void Enter(World scene)
+    // The scene's settings are looked up when it is first seen, which may be while it is loading.
+    void Sync()
     {
+        var scene = engine.Current;
+        if (scene == null || ReferenceEquals(scene, world))
+            return;
         world = scene;
         settings = scene.FindComponent<UiInput>(includeInactive: true);
         fallbackEnabled = true;

@@ -15,7 +15,7 @@ public sealed partial class UiEvents
 
     public bool NavigationEnabled
     {
-        get => settings?.Navigation ?? fallbackNavigation;
+        get => Settings?.Navigation ?? fallbackNavigation;
         set
         {
             if (settings != null)
@@ -27,7 +27,7 @@ public sealed partial class UiEvents
 
     public string HorizontalAxis
     {
-        get => settings?.HorizontalAxis ?? fallbackHorizontal;
+        get => Settings?.HorizontalAxis ?? fallbackHorizontal;
         set
         {
             if (settings != null)
@@ -39,7 +39,7 @@ public sealed partial class UiEvents
 
     public string VerticalAxis
     {
-        get => settings?.VerticalAxis ?? fallbackVertical;
+        get => Settings?.VerticalAxis ?? fallbackVertical;
         set
         {
             if (settings != null)
