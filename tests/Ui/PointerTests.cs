@@ -112,23 +112,13 @@ public class PointerTests
     {
         var (ui, button, journal) = OneButton();
         button.onPress.AddListener(() => throw new InvalidOperationException("boom"));
-        var old = Log.Sink;
-        Log.Reset();
-        Log.Sink = _ => { };
-        try
-        {
-            ui.MoveTo(150, 150);
-            ui.Engine.Input.MouseDown();
-            ui.Engine.Input.MouseUp();
-            ui.Tick();
-            Assert.Equal(1, Log.FaultCount);
-            Assert.Contains("click", journal.Lines);
-        }
-        finally
-        {
-            Log.Sink = old;
-            Log.Reset();
-        }
+        using var log = Log.Capture();
+        ui.MoveTo(150, 150);
+        ui.Engine.Input.MouseDown();
+        ui.Engine.Input.MouseUp();
+        ui.Tick();
+        Assert.Equal(1, Log.FaultCount);
+        Assert.Contains("click", journal.Lines);
     }
 
     [Fact]
