@@ -81,6 +81,9 @@ public sealed class Engine : IGameHost
     /// <summary>Loads a scene after the current tick's step, replacing the current one.</summary>
     public void LoadScene(string name) => requestedScene = name;
 
+    /// <summary>A scene load waits for the end of this tick.</summary>
+    public bool SceneLoadRequested => requestedScene != null;
+
     /// <summary>Keeps an object (with its children) across scene loads.</summary>
     public void KeepAcrossLoads(SceneObject obj)
     {
