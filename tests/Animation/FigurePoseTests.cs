@@ -10,7 +10,8 @@ public class FigurePoseTests
         views:
           front:
             parts:
-              - { name: body, picture: p/body.svg, at: [0, 0], size: [0.4, 0.5], pivot: [0.5, 1.0] }
+              - { name: root }
+              - { name: body, parent: root, picture: p/body.svg, at: [0, 0], size: [0.4, 0.5], pivot: [0.5, 1.0] }
               - { name: head, parent: body, picture: p/head.svg, at: [0, 0.5], size: [0.4, 0.4], pivot: [0.5, 1.0] }
               - { name: eyes, parent: head, picture: p/eyes_open.svg, at: [0.1, 0.2], size: [0.2, 0.1], pivot: [0.5, 0.5] }
               - { name: bag, parent: body, picture: p/bag.svg, at: [0.2, 0.2], size: [0.1, 0.1], hidden: true }
@@ -35,7 +36,10 @@ public class FigurePoseTests
             ease: smooth
             keys:
               0: { head: { rot: 0 } }
-              1: { head: { rot: 90 }, bag: { hidden: false, alpha: 0.5 } }
+              1: { head: { rot: 90 }, bag: { hidden: false, alpha: 0.5 }, root: { alpha: 0.5 } }
+          bow:
+            keys:
+              0: { root: { x: 0.3, rot: -90 }, body: { hidden: true } }
           walk_left:
             view: side
             flip: true
@@ -115,9 +119,19 @@ public class FigurePoseTests
 
         var (_, end) = Pose("nod", 1);
         var bag = Assert.Single(end, p => p.Picture.EndsWith("bag.svg", StringComparison.Ordinal));
-        Assert.Equal(0.5f, bag.Alpha, 4);
+        Assert.Equal(0.25f, bag.Alpha, 4); // its own half, and half of the root's
+        Assert.Equal(0.5f, end[1].Alpha, 4);
         // Turned a quarter counter-clockwise, the head's top points left.
         Near(new Vector2(-0.4f, 0.5f), Map(end[1], 0.5f, 0));
+    }
+
+    [Fact]
+    public void A_joint_carries_its_children_and_a_hidden_part_hides_only_itself()
+    {
+        var (_, parts) = Pose("bow", 0);
+        // The root tips everything a quarter clockwise about the feet, then moves it right.
+        Assert.Equal(["figures/p/head.svg", "figures/p/eyes_open.svg"], parts.Select(p => p.Picture));
+        Near(new Vector2(0.3f + 0.5f, 0), Map(parts[0], 0.5f, 1));
     }
 
     [Fact]

@@ -75,7 +75,7 @@ public sealed class FigureView
 /// <summary>One picture hung on a pivot. Positions are in world units, y up.</summary>
 public sealed class FigurePart
 {
-    internal FigurePart(string name, string picture, int parent, Vector2 at, Vector2 size, Vector2 pivot, bool hidden)
+    internal FigurePart(string name, string? picture, int parent, Vector2 at, Vector2 size, Vector2 pivot, bool hidden)
     {
         Name = name;
         Picture = picture;
@@ -88,8 +88,8 @@ public sealed class FigurePart
 
     public string Name { get; }
 
-    /// <summary>Relative to resources/pictures, such as "figures/fox/head_front.svg".</summary>
-    public string Picture { get; }
+    /// <summary>Relative to resources/pictures, such as "figures/fox/head_front.svg"; null for a joint, which draws nothing.</summary>
+    public string? Picture { get; }
 
     /// <summary>Index of the parent part in the same view, or -1 for the figure's origin.</summary>
     public int Parent { get; }

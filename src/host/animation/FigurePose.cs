@@ -79,10 +79,10 @@ public sealed class FigurePose
         var mirror = state.Flip ? Matrix3x2.CreateScale(-1, 1) : Matrix3x2.Identity;
         for (var i = 0; i < parts.Count; i++)
         {
-            if (hidden[i] || alphas[i] <= 0)
-                continue;
             var part = parts[i];
             var picture = state.Tracks[i].Picture?.Sample(t, part.Picture) ?? part.Picture;
+            if (hidden[i] || alphas[i] <= 0 || picture is null)
+                continue;
             // Unit square, y down, to the part's frame around its pivot, y up.
             var unit = new Matrix3x2(
                 part.Size.X, 0,
@@ -124,7 +124,6 @@ public sealed class FigurePose
             Resolve(state, part.Parent, t);
             local *= joints[part.Parent];
             alphas[i] *= alphas[part.Parent];
-            hidden[i] |= hidden[part.Parent];
         }
         joints[i] = local;
     }

@@ -118,10 +118,10 @@ internal sealed class FigureReader
             var (partNode, f, partName) = raw[i];
             parts[i] = new FigurePart(
                 partName,
-                Picture(Require(f, partNode, "picture")),
+                f.TryGetValue("picture", out var picture) ? Picture(picture) : null,
                 parents[i],
                 f.TryGetValue("at", out var at) ? Pair(at) : Vector2.Zero,
-                Pair(Require(f, partNode, "size")),
+                f.ContainsKey("picture") || f.ContainsKey("size") ? Pair(Require(f, partNode, "size")) : Vector2.Zero,
                 f.TryGetValue("pivot", out var pivot) ? Pair(pivot) : new Vector2(0.5f, 0.5f),
                 f.TryGetValue("hidden", out var hidden) && Bool(hidden));
         }
@@ -207,7 +207,7 @@ internal sealed class FigureReader
             switch (field)
             {
                 case "picture":
-                    t.Picture = new HeldTrack<string>(times, list.Select(k => Picture(k.Value)).ToArray());
+                    t.Picture = new HeldTrack<string?>(times, list.Select(k => (string?)Picture(k.Value)).ToArray());
                     break;
                 case "hidden":
                     t.Hidden = new HeldTrack<bool>(times, list.Select(k => Bool(k.Value)).ToArray());

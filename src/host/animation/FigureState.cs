@@ -39,7 +39,7 @@ public sealed class FigureState
 internal sealed class PartTracks
 {
     public FloatTrack? X, Y, Rot, Sx, Sy, Alpha;
-    public HeldTrack<string>? Picture;
+    public HeldTrack<string?>? Picture;
     public HeldTrack<bool>? Hidden;
 }
 
