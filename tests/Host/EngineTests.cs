@@ -157,24 +157,12 @@ public class EngineTests
     [Fact]
     public void A_fault_in_one_callback_is_logged_and_ends_that_call_alone()
     {
-        Log.Reset();
-        var lines = new List<string>();
-        var old = Log.Sink;
-        Log.Sink = lines.Add;
-        try
-        {
-            Thrower? t = null;
-            Journal.Lines.Clear();
-            var engine = EngineWith(w => t = w.Create("t").AddComponent(new Thrower()));
-            engine.RunTick();
-            engine.RunTick();
-            Assert.Equal(2, t!.Updates);
-            Assert.Equal(2, Log.FaultCount);
-        }
-        finally
-        {
-            Log.Sink = old;
-            Log.Reset();
-        }
+        using var log = Log.Capture();
+        Thrower? t = null;
+        var engine = EngineWith(w => t = w.Create("t").AddComponent(new Thrower()));
+        engine.RunTick();
+        engine.RunTick();
+        Assert.Equal(2, t!.Updates);
+        Assert.Equal(2, Log.FaultCount);
     }
 }

@@ -37,9 +37,10 @@ public sealed class Engine : IGameHost
     double accumulator;
     string? requestedScene;
 
-    public Engine(Func<Engine, string, World> buildScene, IAudioDevice? audio = null, IPictureInfo? pictures = null)
+    public Engine(Func<Engine, string, World> buildScene, IAudioDevice? audio = null, IPictureInfo? pictures = null, GameClock? clock = null)
     {
         this.buildScene = buildScene;
+        Clock = clock ?? new GameClock();
         Audio = audio ?? new SilentAudio();
         Pictures = pictures;
     }
@@ -50,11 +51,14 @@ public sealed class Engine : IGameHost
     public IPictureInfo? Pictures { get; }
     public World? Current { get; private set; }
 
+    /// <summary>Game time, the local date, stopwatches.</summary>
+    public GameClock Clock { get; }
+
     /// <summary>Ticks run since the engine started.</summary>
     public long Tick { get; private set; }
 
     /// <summary>Game time in seconds: ticks × 1/60.</summary>
-    public double TimeSinceStart => Tick * (double)TickLength;
+    public double TimeSinceStart => Clock.Time;
 
     public bool QuitRequested { get; private set; }
 
@@ -96,6 +100,7 @@ public sealed class Engine : IGameHost
     public void RunTick()
     {
         Tick++;
+        Clock.Advance(TickLength);
         InputState.BeginTick();
         var w = Current;
         if (w != null)
