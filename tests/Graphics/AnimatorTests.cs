@@ -103,6 +103,25 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void Drawing_a_frame_of_figures_sprites_patches_and_skies_allocates_nothing()
+    {
+        stage.Sprite("tree", new Vector3(0.2f, 1, 0), "tree.svg").GetComponent<SpriteRenderer>()!.FlipX = true;
+        stage.OnPlanet("trail", new Vector3(0, 1, -0.3f)).AddComponent(new GroundPatch { Picture = "trail.svg" });
+        var sky = stage.World.Create("sky");
+        sky.Transform.Position = new Vector3(0, 5, 20);
+        sky.AddComponent(new MeshRenderer { MaterialName = "sky", Picture = "sky/day.svg" });
+        var list = new DrawList();
+        stage.Draw(list);
+        stage.Ticks(1);
+        stage.Draw(list);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        stage.Draw(list);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(6, list.Commands.Count);
+    }
+
+    [Fact]
     public void Toumei_hides_a_plain_sprite_too()
     {
         var lamp = stage.Sprite("lamp", new Vector3(0.2f, 1, 0), "lamp.svg");

@@ -52,9 +52,10 @@ sealed class Stage
         return o;
     }
 
-    public DrawList Draw()
+    public DrawList Draw(DrawList? into = null)
     {
-        var list = new DrawList();
+        var list = into ?? new DrawList();
+        list.Clear();
         drawing.Draw(World, list);
         return list;
     }

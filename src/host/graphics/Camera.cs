@@ -37,12 +37,15 @@ public sealed class Camera : Component
     public static Camera? Main(World world)
     {
         Camera? first = null;
-        foreach (var o in world.Objects)
+        var objects = world.Objects;
+        for (var i = 0; i < objects.Count; i++)
         {
+            var o = objects[i];
             if (!o.ActiveInHierarchy)
                 continue;
-            foreach (var c in o.Components)
-                if (c is Camera cam && cam.Enabled)
+            var components = o.Components;
+            for (var j = 0; j < components.Count; j++)
+                if (components[j] is Camera cam && cam.Enabled)
                 {
                     if (o.Tag == MainTag)
                         return cam;

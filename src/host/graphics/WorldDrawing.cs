@@ -57,12 +57,17 @@ public sealed class WorldDrawing : IEngineSystem
     void Gather(World world)
     {
         items.Clear();
-        foreach (var o in world.Objects)
+        // Indexing, not foreach: the read-only list interfaces would box an enumerator per object.
+        var objects = world.Objects;
+        for (var i = 0; i < objects.Count; i++)
         {
+            var o = objects[i];
             if (!o.ActiveInHierarchy)
                 continue;
-            foreach (var c in o.Components)
+            var components = o.Components;
+            for (var j = 0; j < components.Count; j++)
             {
+                var c = components[j];
                 if (!c.Enabled)
                     continue;
                 switch (c)
@@ -104,7 +109,7 @@ public sealed class WorldDrawing : IEngineSystem
         var byDepth = b.Depth.CompareTo(a.Depth);
         if (byDepth != 0)
             return byDepth;
-        return a.Rank != b.Rank ? a.Rank.CompareTo(b.Rank) : a.Sequence.CompareTo(b.Sequence);
+        return a.Rank != b.Rank ? (int)a.Rank - (int)b.Rank : a.Sequence - b.Sequence;
     }
 
     void Emit(in Item item, DrawList list)
@@ -130,9 +135,12 @@ public sealed class WorldDrawing : IEngineSystem
     internal static MeshRenderer? PlanetOf(Transform t)
     {
         for (var p = t.Parent; p != null; p = p.Parent)
-            foreach (var c in p.Owner.Components)
-                if (c is MeshRenderer { IsPlanet: true } m)
+        {
+            var components = p.Owner.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is MeshRenderer { IsPlanet: true } m)
                     return m;
+        }
         return null;
     }
 
