@@ -27,6 +27,15 @@ public sealed class RoutineScheduler
         return r;
     }
 
+    /// <summary>Whether a routine that this component started is still running.</summary>
+    public bool AnyRunning(Component owner)
+    {
+        foreach (var r in running)
+            if (!r.Finished && ReferenceEquals(r.Owner, owner))
+                return true;
+        return false;
+    }
+
     internal void StopAll(Component owner)
     {
         foreach (var r in running)

@@ -67,10 +67,22 @@ public sealed class Engine : IGameHost
 
     public void AddSystem(IEngineSystem system) => systems.Add(system);
 
+    /// <summary>The first added system of a type, such as the UI's events; null when there is none.</summary>
+    public T? GetSystem<T>() where T : class
+    {
+        foreach (var s in systems)
+            if (s is T t)
+                return t;
+        return null;
+    }
+
     public void Quit() => QuitRequested = true;
 
     /// <summary>Loads a scene after the current tick's step, replacing the current one.</summary>
     public void LoadScene(string name) => requestedScene = name;
+
+    /// <summary>A scene load waits for the end of this tick.</summary>
+    public bool SceneLoadRequested => requestedScene != null;
 
     /// <summary>Keeps an object (with its children) across scene loads.</summary>
     public void KeepAcrossLoads(SceneObject obj)
