@@ -29,7 +29,7 @@ public sealed class info : istextfill
         if (number >= 0)
         {
             key = number;
-            infoobj[key].Enabled = true;
+            Show(true);
         }
         var target = other.Owner.GetComponent<yuko>();
         if (target != null)
@@ -43,8 +43,7 @@ public sealed class info : istextfill
         tag = other.Transform.Parent?.Owner.Tag ?? "";
         if (tag == "Empty")
             return;
-        if (key < infoobj.Length)
-            infoobj[key].Enabled = false;
+        Show(false);
         var target = other.Owner.GetComponent<yuko>();
         if (target != null)
             target.happen = false;
