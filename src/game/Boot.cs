@@ -27,11 +27,13 @@ public static class Boot
         var assemblies = ComponentAssemblies.Concat(moreComponents ?? []);
         var loader = new SceneLoader(resourcesRoot, assemblies) { CheckStoryKey = CheckStoryKey };
         Animator.Figures = new FigureFiles(resourcesRoot);
-        AudioSource.UseCatalog(new ClipCatalog(resourcesRoot));
+        GameServices.Clips = new ClipCatalog(resourcesRoot);
+        AudioSource.UseCatalog(GameServices.Clips);
         GameServices.Dialogue = new DialogueBook(resourcesRoot);
         GameServices.Preferences = saveFolder == null ? new PreferenceStore() : new PreferenceStore(saveFolder);
 
         var engine = new Engine(loader.Load, audio, pictures);
+        GameServices.Engine = engine;
         engine.AddSystem(new UiEvents(engine));
         engine.AddSystem(new WorldDrawing());
         engine.AddSystem(new UiDrawer());
