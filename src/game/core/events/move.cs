@@ -33,6 +33,6 @@ public sealed class move : Component
     /// The distance of one step, measured along a single axis, z first, then x, then y. It is
     /// unsigned, so a mover heading the negative way still reaches its amount and stops.
     /// </summary>
-    internal static float Step(float x, float y, float z) =>
+    public static float Step(float x, float y, float z) =>
         z != 0 ? MathF.Abs(z) : x != 0 ? MathF.Abs(x) : MathF.Abs(y);
 }

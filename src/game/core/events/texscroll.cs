@@ -27,5 +27,5 @@ public sealed class texscroll : istextfill
     }
 
     /// <summary>Wrapped into 0 up to 1, negative products too.</summary>
-    internal static float Fraction(double v) => (float)(v - Math.Floor(v));
+    public static float Fraction(double v) => (float)(v - Math.Floor(v));
 }
