@@ -24,6 +24,9 @@ public sealed class textcontroller : Component
 
     float Now => (float)Engine.TimeSinceStart;
 
+    /// <summary>Past the last line: the end of the list, or an empty line that closes it early.</summary>
+    bool AtEnd => currentline >= scenarios.Length || scenarios[currentline].Length == 0;
+
     public override void Start()
     {
         if (scenarios.Length == 0)
@@ -37,22 +40,17 @@ public sealed class textcontroller : Component
     public override void Update()
     {
         var z = Engine.InputState.GetKeyDown(Key.Z);
-        if (currentline < scenarios.Length && scenarios[currentline].Length == 0)
-        {
-            Enabled = false;
-            currentline = 0;
-        }
         if (IsCompleteDisplayText)
         {
-            if (z && currentline < scenarios.Length)
-                SetNextLine();
-            else if (z)
+            if (z && AtEnd)
             {
-                // Past the last line there is nothing to read: end as an empty line would,
-                // rather than reading beyond the list, and start over when enabled again.
+                // The end is met when the page would turn, so the last line stays to be read,
+                // and nothing past the list is ever read. Enabled again, it starts over.
                 Enabled = false;
                 currentline = 0;
             }
+            else if (z)
+                SetNextLine();
         }
         else if (z)
             timeUntilDisplay = 0;
