@@ -10,15 +10,15 @@ using Raylib_cs;
 
 const int ExitSetupProblem = 2;
 
-if (Preflight.DisplayProblem() is { } noDisplay)
-{
-    Console.Error.WriteLine(noDisplay);
-    return ExitSetupProblem;
-}
 using var face = Preflight.JapaneseFace(out string? noFont);
 if (face is null)
 {
     Console.Error.WriteLine(noFont);
+    return ExitSetupProblem;
+}
+if (Preflight.DisplayProblem() is { } noDisplay)
+{
+    Console.Error.WriteLine(noDisplay);
     return ExitSetupProblem;
 }
 

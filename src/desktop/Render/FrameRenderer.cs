@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hoshimori.Desktop.Pictures;
+using Hoshimori.Desktop.Text;
 using Hoshimori.Host.Render;
 using Raylib_cs;
 using SkiaSharp;
@@ -152,7 +153,7 @@ public sealed class FrameRenderer : IDisposable
         for (int i = 0; i < layout.Rows.Count; i++)
         {
             var row = layout.Rows[i];
-            int shown = style.Visible < 0 ? row.Length : Math.Clamp(style.Visible - row.Start, 0, row.Length);
+            int shown = TextLayout.Shown(row, style.Visible);
             if (shown == 0)
                 continue;
             // A whole row keeps the glyph overhang on its right; a part row stops at its last shown character.

@@ -18,6 +18,10 @@ public sealed record TextLayout(float Size, float LineHeight, IReadOnlyList<Text
     public const float ShrinkFloor = 0.5f;
 
     public float Width => Rows.Count == 0 ? 0 : Rows.Max(r => r.Width);
+
+    /// <summary>How many characters of a row show when the first <paramref name="visible"/> of the text do (-1: all).</summary>
+    public static int Shown(TextRow row, int visible) =>
+        visible < 0 ? row.Length : Math.Clamp(visible - row.Start, 0, row.Length);
     public float Height => Rows.Count * LineHeight;
 
     /// <summary>
