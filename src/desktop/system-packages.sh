@@ -10,8 +10,9 @@ WINDOW_PACKAGES=(
     libfontconfig1 libfreetype6 fonts-motoya-l-maruberi
 )
 
-# The real-window test: a virtual X server, synthetic input, screenshots.
-TEST_PACKAGES=(xvfb xdotool imagemagick)
+# The tests: a virtual X server, synthetic input and screenshots for the real window; a sound
+# server with a null output, and sox to make the clips it plays.
+TEST_PACKAGES=(xvfb xdotool imagemagick pulseaudio sox libsox-fmt-base)
 
 need_dotnet() {
     if ! command -v dotnet >/dev/null 2>&1; then
@@ -29,7 +30,7 @@ installed() {
 ensure_packages() {
     if ! command -v dpkg-query >/dev/null 2>&1 || ! command -v apt-get >/dev/null 2>&1; then
         if [ "$(uname -s)" = Linux ]; then
-            echo "Not a Debian system; the game needs X11, OpenGL, ALSA, fontconfig and a Japanese font, its tests also Xvfb, xdotool and ImageMagick." >&2
+            echo "Not a Debian system; the game needs X11, OpenGL, ALSA, fontconfig and a Japanese font, its tests also Xvfb, xdotool, ImageMagick, PulseAudio and sox." >&2
         fi
         return 0
     fi
