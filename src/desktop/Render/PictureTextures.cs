@@ -62,7 +62,10 @@ public sealed class PictureTextures : IDisposable
         return Upload(bitmap, repeat);
     }
 
-    /// <summary>Hands premultiplied RGBA pixels to the GPU, filtered smoothly.</summary>
+    /// <summary>
+    /// Hands premultiplied RGBA pixels to the GPU, filtered smoothly. A repeating texture wraps
+    /// round a sphere, squeezed toward its rim, so it gets mipmaps as well.
+    /// </summary>
     public static unsafe Texture2D Upload(SKBitmap bitmap, bool repeat = false)
     {
         var image = new Image
@@ -74,7 +77,9 @@ public sealed class PictureTextures : IDisposable
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
         Texture2D texture = Raylib.LoadTextureFromImage(image);
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        if (repeat)
+            Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, repeat ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
         return texture;
     }
