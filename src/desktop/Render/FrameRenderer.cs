@@ -13,7 +13,6 @@ public sealed class FrameRenderer : IDisposable
     readonly PictureTextures pictures;
     readonly TextTextures texts;
     readonly WorldPass world;
-    float lastScale = -1;
 
     public FrameRenderer(SvgPictures svg, SKTypeface face)
     {
@@ -26,13 +25,8 @@ public sealed class FrameRenderer : IDisposable
 
     public void Render(DrawList list)
     {
+        // Pictures and text are rasterised for this scale, so a resized window stays sharp.
         Frame = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        if (Frame.Scale != lastScale)
-        {
-            // Rasterised for the old size: drop them so everything is drawn sharp at the new one.
-            pictures.Clear();
-            lastScale = Frame.Scale;
-        }
 
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
@@ -79,6 +73,7 @@ public sealed class FrameRenderer : IDisposable
         Raylib.EndBlendMode();
         Raylib.EndDrawing();
         texts.EndFrame();
+        pictures.EndFrame();
     }
 
     void Fill(ScreenRect rect, RgbaColor color)

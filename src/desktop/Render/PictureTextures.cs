@@ -6,16 +6,25 @@ namespace Hoshimori.Desktop.Render;
 
 /// <summary>
 /// GPU copies of pictures, rasterised near the size they are drawn so they stay sharp. Sizes are
-/// rounded up to steps of 1.25, so a picture that grows or shrinks a little reuses its texture.
+/// rounded up to steps of 1.25, so a picture that grows or shrinks a little reuses its texture;
+/// after a resize the new sizes are rasterised and the old ones, no longer drawn, are let go.
 /// </summary>
 public sealed class PictureTextures : IDisposable
 {
     const float Step = 1.25f;
     const int MaxSide = 4096;
+    const int KeepFrames = 300;
 
     readonly SvgPictures pictures;
-    readonly Dictionary<(string, int, bool), Texture2D?> cache = new();
+    readonly Dictionary<(string, int, bool), Entry> cache = new();
     readonly HashSet<string> reported = new(StringComparer.Ordinal);
+    long frame;
+
+    sealed class Entry(Texture2D? texture)
+    {
+        public readonly Texture2D? Texture = texture;
+        public long LastUsed;
+    }
 
     public PictureTextures(SvgPictures pictures) => this.pictures = pictures;
 
@@ -27,21 +36,31 @@ public sealed class PictureTextures : IDisposable
     public Texture2D? Get(string picture, float scale, bool repeat = false)
     {
         int bucket = Bucket(scale);
+        float side = MathF.Max(pictures.Size(picture).X, pictures.Size(picture).Y);
+        if (side > 0)
+            bucket = Math.Min(bucket, (int)MathF.Floor(MathF.Log(MaxSide / side) / MathF.Log(Step)));
         var key = (picture, bucket, repeat);
-        if (cache.TryGetValue(key, out Texture2D? texture))
-            return texture;
-        texture = Load(picture, MathF.Pow(Step, bucket), repeat);
-        cache[key] = texture;
-        return texture;
+        if (!cache.TryGetValue(key, out Entry? entry))
+        {
+            entry = new Entry(Load(picture, MathF.Pow(Step, bucket), repeat));
+            cache[key] = entry;
+        }
+        entry.LastUsed = frame;
+        return entry.Texture;
     }
 
-    /// <summary>Forgets every texture; after a resize the next frame rasterises at the new size.</summary>
-    public void Clear()
+    /// <summary>Marks a frame drawn and lets go of textures that have not been drawn for a while.</summary>
+    public void EndFrame()
     {
-        foreach (Texture2D? texture in cache.Values)
-            if (texture is { } t)
-                Raylib.UnloadTexture(t);
-        cache.Clear();
+        frame++;
+        if (frame % 60 != 0)
+            return;
+        foreach (var (key, entry) in cache.Where(e => frame - e.Value.LastUsed > KeepFrames).ToList())
+        {
+            if (entry.Texture is { } texture)
+                Raylib.UnloadTexture(texture);
+            cache.Remove(key);
+        }
     }
 
     unsafe Texture2D? Load(string picture, float scale, bool repeat)
@@ -53,7 +72,6 @@ public sealed class PictureTextures : IDisposable
                 Console.Error.WriteLine($"hoshimori: missing picture {picture}");
             return null;
         }
-        scale = MathF.Min(scale, MaxSide / MathF.Max(size.X, size.Y));
         int width = Math.Max(1, (int)MathF.Ceiling(size.X * scale));
         int height = Math.Max(1, (int)MathF.Ceiling(size.Y * scale));
         using SKBitmap? bitmap = pictures.Rasterise(picture, width, height);
@@ -84,5 +102,11 @@ public sealed class PictureTextures : IDisposable
         return texture;
     }
 
-    public void Dispose() => Clear();
+    public void Dispose()
+    {
+        foreach (Entry entry in cache.Values)
+            if (entry.Texture is { } texture)
+                Raylib.UnloadTexture(texture);
+        cache.Clear();
+    }
 }
