@@ -8,7 +8,7 @@ namespace Hoshimori.Desktop;
 /// What must be in place before a window opens. The window library cannot report a missing display
 /// (it crashes), so the display is looked for first, and every problem is said in one line.
 /// </summary>
-static class Preflight
+public static class Preflight
 {
     public static string? DisplayProblem()
     {

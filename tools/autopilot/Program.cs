@@ -3,7 +3,8 @@ using Hoshimori.Game;
 using Hoshimori.Host.Content;
 using Hoshimori.Host.Diagnostics;
 
-// tour ROUTE [--trace FILE]: plays a route through input alone, without a window.
+// tour ROUTE [--trace FILE] [--shots DIR]: plays a route through input alone, without a window, or with
+// --shots through the real renderer, keeping a picture at each typed line and each return of control.
 // Exits 1 on any logged fault or error, or when the route gets stuck; 2 on a wrong command line.
 var route = args.FirstOrDefault(a => !a.StartsWith("--", StringComparison.Ordinal));
 string? Option(string name)
@@ -14,7 +15,7 @@ string? Option(string name)
 
 if (route == null || !Routes.All.TryGetValue(route, out var play))
 {
-    Console.Error.WriteLine($"usage: tools/tour ROUTE [--trace FILE]   routes: {string.Join(", ", Routes.All.Keys)}");
+    Console.Error.WriteLine($"usage: tools/tour ROUTE [--trace FILE] [--shots DIR]   routes: {string.Join(", ", Routes.All.Keys)}");
     return 2;
 }
 
@@ -24,9 +25,13 @@ using var log = Log.Capture();
 var engine = Boot.Create(resources, saveFolder: saves);
 using var trace = new Trace(engine, Option("--trace"));
 var pilot = new Autopilot(engine);
+using var shots = Option("--shots") is { } dir ? new Shots(engine, resources, dir) : null;
+if (shots != null)
+    pilot.Ticked += shots.AfterTick;
 try
 {
     play(pilot);
+    shots?.WriteSheets();
 }
 catch (StuckException e)
 {
