@@ -5,67 +5,7 @@ blink; moves into a pose play once and hold it.
 """
 
 from puppet import merge
-
-BREATH = 2.4
-OPEN_EYES = {"open", "half", "up", "wide", "teary"}
-
-
-class Cast:
-    def __init__(self, fig, art):
-        self.fig, self.art = fig, art
-
-    def face(self, view, eyes=None, brows=None, mouth=None):
-        if view == "back":
-            return {}
-        e, b, m = (self.art["EYES_S"], self.art["BROWS_S"], self.art["MOUTHS_S"]) if view == "side" else \
-                  (self.art["EYES_F"], self.art["BROWS_F"], self.art["MOUTHS_F"])
-        out = {}
-        if eyes:
-            out["eyes"] = {"picture": e[eyes]}
-        if brows:
-            out["brows"] = {"picture": b[brows]}
-        if mouth:
-            out["mouth"] = {"picture": m[mouth]}
-        return out
-
-    def arms(self, view, front=None, back=None):
-        """Arm drawings: in the side view the near and far arm, in front the left and right."""
-        out = {}
-        if view == "side":
-            if front:
-                out["arm_front"] = {"picture": self.art["ARM_FRONT_S"][front]}
-            if back:
-                out["arm_back"] = {"picture": self.art["ARM_BACK_S"][back]}
-        else:
-            if front:
-                out["arm_l"] = {"picture": self.art["ARMS_L"][front]}
-            if back:
-                out["arm_r"] = {"picture": self.art["ARMS_R"][back]}
-        return out
-
-    def hold(self, name, view, pose, face=("open", "calm", "flat"), flip=False, blink=True, breath=1.015, comment=None):
-        """A pose held while she breathes (and blinks, where her eyes are open)."""
-        eyes = face[0]
-        still = merge(pose, self.face(view, *face))
-        keys = {0: still,
-                BREATH / 2: {"body": {"sy": breath}},
-                BREATH: {"body": {"sy": 1}}}
-        keys[0] = merge(keys[0], {"body": {"sy": 1}})
-        if blink and eyes in OPEN_EYES and view != "back":
-            keys = merge(keys, {2.0: self.face(view, "closed"), 2.13: self.face(view, eyes)})
-        self.fig.state(name, view, keys, BREATH, loop=True, flip=flip, ease="smooth", comment=comment)
-
-    def move(self, name, view, start, end, face=("open", "calm", "flat"), start_face=None, flip=False, time=0.35, comment=None):
-        """Moves from one pose into another, then holds it."""
-        start_face = start_face or face
-        keys = {0: merge(start, self.face(view, *start_face)),
-                time / 2: self.face(view, *face),
-                time: end}
-        self.fig.state(name, view, keys, time, flip=flip, ease="smooth", comment=comment)
-
-    def seq(self, name, view, keys, length=None, loop=False, flip=False, ease="smooth", comment=None):
-        self.fig.state(name, view, keys, length, loop=loop, flip=flip, ease=ease, comment=comment)
-
+from people import Cast
 
 def pose(**parts):
     return {k: dict(v) for k, v in parts.items()}
@@ -79,7 +19,7 @@ LEGS_OUT = {"leg_front": {"hidden": True}, "leg_back": {"hidden": True}}
 CROUCH = merge(STAND, LEGS_OUT, {"legs_crouch": {"hidden": False}, "hips": {"y": -0.14}, "body": {"rot": -16},
                                  "head": {"rot": 10}, "arm_front": {"rot": 40}, "arm_back": {"rot": 34}})
 TAIKU = merge(STAND, LEGS_OUT, {"legs_taiku": {"hidden": False}, "hips": {"y": -0.25}, "body": {"rot": -10},
-                                "head": {"rot": -4}, "arm_front": {"rot": 52}, "arm_back": {"rot": 50}})
+                                "head": {"rot": -8, "y": -0.03}, "arm_front": {"rot": 52}, "arm_back": {"rot": 50}})
 SIT = merge(STAND, LEGS_OUT, {"legs_taiku": {"hidden": False}, "hips": {"y": -0.25}, "body": {"rot": 6},
                               "head": {"rot": 2}, "arm_front": {"rot": -28}, "arm_back": {"rot": -34}})
 LYING = merge(STAND, {"root": {"rot": 90, "x": 0.42, "y": 0.1}, "shadow": {"sx": 2.4, "x": -0.02}})
@@ -169,10 +109,17 @@ def build(fig, art):
     # ---- crouching
     for d, flip in side_dirs:
         suffix = "" if d == "right" else "_l"
-        c.move(f"shyagamu{suffix}", "side", STAND, CROUCH, ("half", "calm", "flat"), start_face=("open", "calm", "flat"), flip=flip, time=0.3)
+        # The straight legs shorten as the hip drops, keeping the feet on the ground, then give way
+        # to the folded drawing.
+        squat = {"hips": {"y": -0.14}, "leg_front": {"sy": 0.52}, "leg_back": {"sy": 0.52}, "body": {"rot": -8}, "head": {"rot": 4}}
+        c.seq(f"shyagamu{suffix}", "side", {0: merge(STAND, {"leg_front": {"sy": 1}, "leg_back": {"sy": 1}}, c.face("side", "open", "calm", "flat")),
+                                            0.18: squat, 0.19: merge(LEGS_OUT, {"legs_crouch": {"hidden": False}}, c.face("side", "half")),
+                                            0.32: CROUCH}, 0.32, flip=flip)
         c.seq(f"tatsu{suffix}", "side", {0: merge(CROUCH, c.face("side", "open", "calm", "flat")),
-                                         0.3: merge(STAND, {"legs_crouch": {"hidden": True}, "leg_front": {"hidden": False}, "leg_back": {"hidden": False}})},
-              0.3, flip=flip)
+                                         0.12: merge(squat, {"legs_crouch": {"hidden": False}, "leg_front": {"hidden": True}, "leg_back": {"hidden": True}}),
+                                         0.13: {"legs_crouch": {"hidden": True}, "leg_front": {"hidden": False}, "leg_back": {"hidden": False}},
+                                         0.32: merge(STAND, {"leg_front": {"sy": 1}, "leg_back": {"sy": 1}})},
+              0.32, flip=flip)
     crouch_hold = merge(CROUCH, c.arms("side", front="hold", back="hold"), {"arm_front": {"rot": 8}, "arm_back": {"rot": 8}})
     c.hold("hold", "side", crouch_hold, ("open", "calm", "flat"))
     c.hold("hold_l", "side", crouch_hold, ("open", "calm", "flat"), flip=True)
@@ -236,9 +183,9 @@ def build(fig, art):
     c.seq("samui", "front", {0: merge(c.arms("front", front="fold", back="fold"), c.face("front", "shut", "worried", "frown"), {"root": {"x": 0}}),
                              0.05: {"root": {"x": 0.004}}, 0.1: {"root": {"x": -0.004}}, 0.15: {"root": {"x": 0}}}, 0.15, loop=True, ease=None, comment="hugs herself, shivering")
     c.move("hurimuki", "front", {"hips": {"y": 0}}, {"hips": {"y": 0}}, ("open", "calm", "flat"), comment="turns round to face us")
-    c.seq("catch_rope", "front", {0: merge(c.arms("front", front="up", back="up"), c.face("front", "open", "frown", "flat"), {"arm_l": {"rot": -30}, "arm_r": {"rot": 30}, "head": {"y": 0.004}})}, 0.1,
+    c.seq("catch_rope", "front", {0: merge(c.arms("front", front="up", back="up"), c.face("front", "open", "frown", "flat"), {"head": {"y": 0.004}})}, 0.1,
           comment="holds the rope above her head")
-    c.move("catch_rope_r", "front", merge(c.arms("front", front="up", back="up"), {"arm_l": {"rot": -30}, "arm_r": {"rot": 30}}), c.arms("front", front="down", back="down"), ("open", "calm", "flat"))
+    c.move("catch_rope_r", "front", c.arms("front", front="up", back="up"), c.arms("front", front="down", back="down"), ("open", "calm", "flat"))
 
     # ---- crying at the farewell, facing left
     c.seq("rakurui", "side", {0: merge(STAND, LOOK_DOWN, c.face("side", "teary", "worried", "frown"), {"tear": {"hidden": False, "y": 0, "alpha": 1}}),
