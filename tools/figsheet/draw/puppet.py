@@ -144,6 +144,7 @@ class Part:
 class View:
     def __init__(self, figure, name):
         self.figure, self.name, self.parts = figure, name, []
+        self.scale = figure.scale
 
     def part(self, name, joint, picture=None, parent=None, hidden=False):
         self.parts.append(Part(name, parent, joint, picture, hidden))
@@ -159,7 +160,8 @@ class View:
             if p.parent:
                 px, py = self.find(p.parent).joint
             jx, jy = p.joint
-            at = f"[{(jx - px) / UNIT:.3f}, {-(jy - py) / UNIT:.3f}]"
+            k = self.scale / UNIT
+            at = f"[{(jx - px) * k:.3f}, {-(jy - py) * k:.3f}]"
             fields = [f"name: {p.name}"]
             if p.parent:
                 fields.append(f"parent: {p.parent}")
@@ -167,7 +169,7 @@ class View:
                 x0, y0, x1, y1 = p.picture.box
                 fields.append(f"picture: {p.picture.path}")
                 fields.append(f"at: {at}")
-                fields.append(f"size: [{(x1 - x0) / UNIT:.3f}, {(y1 - y0) / UNIT:.3f}]")
+                fields.append(f"size: [{(x1 - x0) * k:.3f}, {(y1 - y0) * k:.3f}]")
                 fields.append(f"pivot: [{(jx - x0) / (x1 - x0):.3f}, {(jy - y0) / (y1 - y0):.3f}]")
             else:
                 fields.append(f"at: {at}")
@@ -187,14 +189,17 @@ def num(v):
 
 
 class Figure:
-    def __init__(self, name, comment):
-        self.name, self.comment = name, comment
+    def __init__(self, name, comment, scale=1.0, pictures=None):
+        # scale draws the figure smaller or larger than its drawings; pictures names the folder
+        # of drawings when several figures share one set (a flock of one kind of bird).
+        self.name, self.comment, self.scale = name, comment, scale
+        self.folder = pictures or name
         self.pictures, self.views, self.states = {}, [], []
 
     def picture(self, name, box, shapes):
         if name in self.pictures:
             raise ValueError(f"picture {name} drawn twice")
-        pic = Picture(self.name, name, box, shapes)
+        pic = Picture(self.folder, name, box, shapes)
         self.pictures[name] = pic
         return pic
 
@@ -218,7 +223,7 @@ class Figure:
     def _pic(self, v):
         if isinstance(v, Picture):
             return v.path
-        return f"{self.name}/{v}.svg"
+        return f"{self.folder}/{v}.svg"
 
     def yaml(self):
         out = [f"# {self.comment}", "# Drawn by tools/figsheet/draw; edit the script and run it again.", "views:"]
@@ -248,7 +253,7 @@ class Figure:
         return "\n".join(out) + "\n"
 
     def write(self, resources):
-        pic_dir = os.path.join(resources, "pictures", "figures", self.name)
+        pic_dir = os.path.join(resources, "pictures", "figures", self.folder)
         os.makedirs(pic_dir, exist_ok=True)
         for f in os.listdir(pic_dir):
             if f.endswith(".svg") and f[:-4] not in self.pictures:
