@@ -271,6 +271,10 @@ def arm_side(name, fill, pose):
         sleeve = [(-34, -584), (30, -584), (46, -540), (40, -700), (0, -716), (-10, -600), (-26, -560)]
         cuff = [(-4, -690), (44, -694), (46, -730), (-4, -726)]
         hand = (20, -750)
+    elif pose == "face":   # hand up at her eyes
+        sleeve = [(-34, -584), (30, -584), (112, -500), (140, -676), (100, -690), (78, -540), (-22, -520)]
+        cuff = [(96, -676), (140, -668), (146, -700), (102, -708)]
+        hand = (118, -722)
     else:                  # "fold": folded arms seen from the side
         sleeve = [(-34, -584), (30, -584), (40, -480), (118, -462), (120, -414), (0, -418), (-22, -470)]
         cuff = [(94, -468), (124, -466), (126, -414), (96, -414)]
@@ -301,8 +305,8 @@ def head_side():
 
 
 EYES_S, BROWS_S, MOUTHS_S = face_set("_side", side=True)
-ARM_FRONT_S = {k: arm_side(f"arm_front_{k}_side", COAT_SH, k) for k in ["down", "hold", "chin", "up", "fold"]}
-ARM_BACK_S = {k: arm_side(f"arm_back_{k}_side", COAT_DK, k) for k in ["down", "hold", "up", "fold"]}
+ARM_FRONT_S = {k: arm_side(f"arm_front_{k}_side", COAT_SH, k) for k in ["down", "hold", "chin", "up", "fold", "face"]}
+ARM_BACK_S = {k: arm_side(f"arm_back_{k}_side", COAT_DK, k) for k in ["down", "hold", "up", "fold", "face"]}
 
 # Folded legs for crouching, drawn with the hip at rest height; the hip is lowered by 140.
 legs_crouch = P("legs_crouch_side", (-20, -470, 300, -120), [

@@ -81,7 +81,9 @@ def build(fig, art):
     c.move("look_up", "side", {"head": {"rot": 0}}, LOOK_UP, ("up", "calm", "flat"), time=0.4)
     c.move("utsumuku", "side", {"head": {"rot": 0}}, LOOK_DOWN, ("half", "calm", "flat"), flip=True, time=0.5, comment="looks down, facing left")
     c.move("kaoage", "side", LOOK_DOWN, {"head": {"rot": 0}}, ("open", "calm", "flat"), start_face=("half", "calm", "flat"), flip=True, time=0.5, comment="lifts her face again, facing left")
-    c.move("hurimuki_l", "side", {"body": {"rot": 0}, "head": {"rot": 0}}, {"body": {"rot": 3}, "head": {"rot": 5}}, ("open", "calm", "flat"), flip=True, comment="turns round to the left")
+    # Turning round: she narrows to edge-on and opens out again facing the new way.
+    c.move("hurimuki_l", "side", {"root": {"sx": 0.25}, "head": {"rot": 0}}, {"root": {"sx": 1}, "head": {"rot": 5}}, ("open", "calm", "flat"), flip=True, time=0.3,
+           comment="turns round to the left")
     c.move("naname_l", "side", {"head": {"rot": 0}}, {"head": {"rot": 7}}, ("open", "calm", "flat"), flip=True, time=0.5, comment="looks away into the distance, to the left")
     c.move("naname_l_r", "side", {"head": {"rot": 7}}, {"head": {"rot": -3}}, ("half", "calm", "flat"), flip=True, time=0.5)
     c.move("naname_oku", "back", {"head": {"rot": 0, "x": 0}}, {"head": {"rot": 5, "x": -0.01}}, time=0.5, comment="looks away, over the back")
@@ -103,7 +105,7 @@ def build(fig, art):
                                     ("book_stop", False, ("open", "calm", "flat"), False),
                                     ("spica_book", False, ("open", "calm", "flat"), True)]:
         prop = book if "book" in name else letter
-        extra = {"arm_front": {"rot": 14}, prop and list(prop)[0]: {"x": 0.03, "y": 0.02}} if reach else {}
+        extra = {"arm_front": {"rot": 32}, list(prop)[0]: {"x": 0.05, "y": 0.09, "rot": 20}} if reach else {}
         c.hold(name, "side", merge(c.arms("side", front="hold", back="hold"), prop, extra), face, flip=flip)
 
     # ---- crouching
@@ -160,8 +162,8 @@ def build(fig, art):
     c.hold("readingbook_close_eye", "side", reading, ("closed", "calm", "flat"), breath=1.02)
     c.seq("reading_book_utatane", "side", {0: merge(reading, c.face("side", "closed", "calm", "flat")), 1.2: {"head": {"rot": -22}}, 1.6: {"head": {"rot": -12}}, 2.4: {"head": {"rot": -10}}},
           2.4, loop=True, comment="dozes over the book, head nodding")
-    rub = merge(reading, c.arms("side", front="up"), {"arm_front": {"rot": 36}})
-    c.seq("reading_book_me_kosuru", "side", {0: merge(rub, c.face("side", "shut", "worried", "flat")), 0.2: {"arm_front": {"rot": 30}}, 0.4: {"arm_front": {"rot": 36}}},
+    rub = merge(reading, c.arms("side", front="face"), {"arm_front": {"rot": 8}})
+    c.seq("reading_book_me_kosuru", "side", {0: merge(rub, c.face("side", "shut", "worried", "flat")), 0.2: {"arm_front": {"rot": 2}}, 0.4: {"arm_front": {"rot": 8}}},
           0.4, loop=True, comment="rubs her eyes over the book")
     c.hold("reading_book_kosuri_taiki", "side", reading, ("half", "calm", "flat"))
 
@@ -182,7 +184,7 @@ def build(fig, art):
     c.hold("ochikomu", "front", {"head": {"y": -0.014}, "arm_l": {"rot": -3}, "arm_r": {"rot": 3}}, ("half", "worried", "frown"), breath=1.008, comment="downcast")
     c.seq("samui", "front", {0: merge(c.arms("front", front="fold", back="fold"), c.face("front", "shut", "worried", "frown"), {"root": {"x": 0}}),
                              0.05: {"root": {"x": 0.004}}, 0.1: {"root": {"x": -0.004}}, 0.15: {"root": {"x": 0}}}, 0.15, loop=True, ease=None, comment="hugs herself, shivering")
-    c.move("hurimuki", "front", {"hips": {"y": 0}}, {"hips": {"y": 0}}, ("open", "calm", "flat"), comment="turns round to face us")
+    c.move("hurimuki", "front", {"root": {"sx": 0.25}}, {"root": {"sx": 1}}, ("open", "calm", "flat"), time=0.3, comment="turns round to face us")
     c.seq("catch_rope", "front", {0: merge(c.arms("front", front="up", back="up"), c.face("front", "open", "frown", "flat"), {"head": {"y": 0.004}})}, 0.1,
           comment="holds the rope above her head")
     c.move("catch_rope_r", "front", c.arms("front", front="up", back="up"), c.arms("front", front="down", back="down"), ("open", "calm", "flat"))
@@ -194,8 +196,8 @@ def build(fig, art):
                                0.6: {"head": {"rot": -6}}}, 0.6, flip=True, comment="bursts into tears")
     c.seq("sikusiku", "side", {0: merge(STAND, {"head": {"rot": -12}}, c.face("side", "shut", "worried", "frown"), {"body": {"sy": 1}}),
                                0.35: {"body": {"sy": 0.985}, "head": {"rot": -14}}, 0.7: {"body": {"sy": 1}, "head": {"rot": -12}}}, 0.7, loop=True, flip=True, comment="sobs quietly")
-    c.seq("gosigosi", "side", {0: merge(STAND, c.arms("side", front="up", back="up"), {"arm_front": {"rot": 34}, "arm_back": {"rot": 30}, "head": {"rot": -8}}, c.face("side", "shut", "worried", "wail")),
-                               0.15: {"arm_front": {"rot": 27}, "arm_back": {"rot": 36}}, 0.3: {"arm_front": {"rot": 34}, "arm_back": {"rot": 30}}}, 0.3, loop=True, flip=True, comment="rubs the tears away")
+    c.seq("gosigosi", "side", {0: merge(STAND, c.arms("side", front="face", back="face"), {"arm_front": {"rot": -4}, "arm_back": {"rot": 2}, "head": {"rot": -8}}, c.face("side", "shut", "worried", "wail")),
+                               0.15: {"arm_front": {"rot": 2}, "arm_back": {"rot": -4}}, 0.3: {"arm_front": {"rot": -4}, "arm_back": {"rot": 2}}}, 0.3, loop=True, flip=True, comment="rubs the tears away")
     c.hold("nakiyamu", "side", {"head": {"rot": -6}}, ("teary", "worried", "flat"), flip=True, breath=1.02, comment="stops crying")
 
     # ---- wake-ups, falls and wind
@@ -208,8 +210,14 @@ def build(fig, art):
     c.seq("twinkle_read", "side", {0: merge(sit_letter, c.face("side", "open", "up", "flat")), 0.1: c.face("side", "closed"), 0.22: c.face("side", "open"), 0.3: {}}, 0.3, ease=None,
           comment="sits up with the letter and blinks at it")
     c.hold("read_letter", "side", merge(sit_letter, {"head": {"rot": -10}}), ("half", "calm", "flat"))
-    c.seq("get_up", "side", {0: merge(LYING, c.face("side", "half", "worried", "flat")), 0.8: merge(STAND, UPRIGHT_SHADOW, TAIKU, {"root": {"x": 0, "y": 0, "rot": 0}}), 1.4: merge(CROUCH, c.face("side", "open", "calm", "flat"))},
-          1.4, comment="sits up from lying and gets onto her feet")
+    # She draws her knees up while still lying, sits up, then gets into a crouch, ready to stand.
+    curled = merge(TAIKU, {"root": {"rot": 90, "x": 0.3, "y": 0.1}, "shadow": {"sx": 2.0, "x": -0.02}, "body": {"rot": 0}, "head": {"rot": 0}})
+    c.seq("get_up", "side", {0: merge(LYING, {"hips": {"y": 0}, "legs_taiku": {"hidden": True}}, c.face("side", "half", "worried", "flat")),
+                             0.3: merge(curled, c.face("side", "half")),
+                             0.8: merge(TAIKU, UPRIGHT_SHADOW, {"root": {"x": 0, "y": 0, "rot": 0}}),
+                             1.0: {"legs_taiku": {"hidden": True}, "legs_crouch": {"hidden": False}},
+                             1.4: merge(CROUCH, {"legs_taiku": {"hidden": True}}, c.face("side", "open", "calm", "flat"))},
+          1.4, comment="draws up her knees, sits up and gets into a crouch")
     c.hold("taoreru_taiki", "side", {"body": {"rot": 3}, "head": {"rot": -9}}, ("half", "worried", "open"), breath=1.03, blink=False, flip=True, comment="feverish, about to give way")
     c.seq("taoreru", "side", {0: merge(STAND, UPRIGHT_SHADOW, c.face("side", "half", "worried", "open")), 0.3: merge(CROUCH, c.face("side", "closed")),
                               0.8: merge(LYING, {"root": {"rot": -90, "x": -0.42, "y": 0.1}, "shadow": {"x": 0.02}})}, 0.8, flip=True, comment="collapses, facing left")
