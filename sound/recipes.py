@@ -85,7 +85,9 @@ class Kit:
 
     def fx(self, src, *fx):
         out = self._out()
-        _sox(src, *out, "gain", -6, *fx, "gain", "-n", -1)
+        # a reverb or an echo needs room after the sound to ring out in
+        tail = ["pad", 0, 1.5] if ("reverb" in fx or "echo" in fx) else []
+        _sox(src, *out, "gain", -6, *tail, *fx, "gain", "-n", -1)
         return out[-1]
 
     def mix(self, *parts):
@@ -248,7 +250,8 @@ def e_otto_up(k):
 
 
 def e_otto_down(k):
-    bloop = k.tone(0.4, "sine", "620:180", "tremolo", 11, 35, "fade", "h", 0.01, 0.4, 0.25)
+    bloop = k.tone(0.4, "triangle", "620:180", "lowpass", 1500, "tremolo", 11, 35,
+                   "fade", "h", 0.01, 0.4, 0.25)
     soil = rustle(k, 0.3, 1300, 800, 20)
     return k.mix((bloop, 0, 0.8), (soil, 0.15, 0.6), (thud(k, 110, 0.12, 300), 0.4, 0.3))
 
@@ -295,10 +298,10 @@ def e_akubi(k):
                     "2q", 6, "equalizer", 300, "1q", -4)
     ah = voice(1.1, 300, 200, 1800)
     mm = voice(0.6, 205, 165, 450)
-    breath = k.noise("pink", 1.7, "bandpass", 1200, "0.8q", *_env(1.7, 0.4, 0.8, "h"))
+    breath = k.noise("pink", 1.7, "bandpass", 1200, "1.5q", "lowpass", 3000, *_env(1.7, 0.4, 0.8, "h"))
     ah = k.fx(ah, "fade", "h", 0.35, 1.1, 0.25)
     mm = k.fx(mm, "fade", "h", 0.1, 0.6, 0.45)
-    return k.mix((ah, 0, 0.8), (mm, 0.95, 0.7), (breath, 0, 0.35))
+    return k.mix((ah, 0, 0.8), (mm, 0.95, 0.7), (breath, 0, 0.2))
 
 
 def e_alert(k):
@@ -377,10 +380,12 @@ def e_close_door(k):
 
 
 def e_dorori(k):
-    ooze = k.tone(1.1, "sine", "650:140", "tremolo", 7, 70, "fade", "h", 0.05, 1.1, 0.5)
-    low = k.tone(1.1, "sine", "325:70", "fade", "h", 0.05, 1.1, 0.6)
-    blips = k.hits(lambda: bubble(k, 200, 500, 0.04), [0.3, 0.55, 0.75, 0.9], 0.4, 0.4)
-    return k.fx(k.mix((ooze, 0, 0.6), (low, 0, 0.4), (blips, 0, 0.5)), "reverb", 40)
+    ooze = k.tone(1.1, "triangle", "650:140", "lowpass", 1200, "tremolo", 7, 70,
+                  "fade", "h", 0.05, 1.1, 0.5)
+    goo = k.noise("brown", 1.1, "lowpass", 700, "tremolo", 9, 80, *_env(1.1, 0.1, 0.6, "h"))
+    blips = k.hits(lambda: bubble(k, 200, 520, 0.05),
+                   [0.1 + 0.9 * k.rng.random() for _ in range(9)], 0.6, 0.5)
+    return k.fx(k.mix((ooze, 0, 0.6), (goo, 0, 0.5), (blips, 0, 0.7)), "reverb", 40)
 
 
 def e_fox(k):
@@ -410,11 +415,14 @@ def e_gate(k):
 
 
 def e_glass_water(k):
+    # a tapped glass: close pairs of partials beat slowly against each other
     glass = []
-    for f, v in ((1480, 0.8), (2960, 0.22), (4190, 0.12)):
-        glass.append((k.tone(2.2, "sine", f, "tremolo", 4.5, 12, "fade", "p", 0.01, 2.2, 2.1), 0, v))
+    for f, v, d in ((1480, 0.7, 2.0), (1483.5, 0.5, 2.0), (3190, 0.25, 1.2), (3197, 0.2, 1.2),
+                    (5230, 0.12, 0.5)):
+        glass.append((k.tone(d, "sine", f, "fade", "p", 0.002, d, d * 0.97), 0, v))
+    tap = click(k, 4000, 0.006)
     slosh = k.noise("pink", 0.5, "sinc", "400-2500", "tremolo", 8, 80, *_env(0.5, 0.1, 0.35, "h"))
-    return k.fx(k.mix(*glass, (slosh, 0, 0.25)), "reverb", 40)
+    return k.fx(k.mix(*glass, (tap, 0, 0.5), (slosh, 0.05, 0.25)), "reverb", 40)
 
 
 def e_hole(k):
@@ -468,8 +476,11 @@ def e_light_off(k):
 
 
 def e_metal(k):
-    clank = ring(k, [(312, 0.6), (847, 0.45), (1290, 0.35), (2330, 0.2), (3900, 0.1)], 0.9)
-    return k.mix((click(k, 2500, 0.02), 0, 0.8), (clank, 0, 0.9), (thud(k, 120, 0.15, 500), 0, 0.5))
+    clank = ring(k, [(312, 0.6), (847, 0.45), (1290, 0.4), (1733, 0.3), (2330, 0.25),
+                     (3107, 0.15), (3900, 0.1)], 0.9)
+    scrape = k.noise("white", 0.08, "sinc", "1500-7000", "fade", "p", 0, 0.08, 0.075)
+    return k.mix((scrape, 0, 0.7), (clank, 0, 0.9), (thud(k, 120, 0.15, 500), 0, 0.5),
+                 (ring(k, [(1020, 0.4), (2460, 0.3)], 0.4), 0.12, 0.35))
 
 
 def e_otosu(k):
@@ -501,7 +512,7 @@ def e_system_piano(k):
 def e_reverse(k):
     chord = k.phrase("!f! [C,G,CEG]8", 0, 90)
     wash = k.noise("pink", 1.5, "highpass", 3000, "fade", "p", 0, 1.5, 1.45)
-    both = k.mix((chord, 0, 1), (wash, 0, 0.35))
+    both = k.mix((chord, 0, 1), (wash, 0, 0.15))
     return k.fx(both, "reverb", 60, "trim", 0, 1.2, "reverse", "trim", 0.7, "fade", "q", 0.3)
 
 
@@ -513,10 +524,10 @@ def e_roll(k):
 
 
 def e_snerk(k):
-    chirp = lambda: k.tone(0.05, "sawtooth", "700:1300", "bandpass", 1500, "2q",
+    chirp = lambda: k.tone(0.05, "sawtooth", "700:1300", "bandpass", 1500, "2q", "lowpass", 3000,
                            "fade", "h", 0.005, 0.05, 0.02)
     return k.mix((chirp(), 0, 1), (chirp(), 0.09, 0.8), (k.tone(0.12, "sawtooth", "1100:600",
-                 "bandpass", 1200, "2q", "fade", "h", 0.005, 0.12, 0.08), 0.18, 0.6))
+                 "bandpass", 1200, "2q", "lowpass", 2500, "fade", "h", 0.005, 0.12, 0.08), 0.18, 0.6))
 
 
 def e_sora_ed(k):
