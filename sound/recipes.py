@@ -320,7 +320,7 @@ def e_ashioto(k):
         return k.mix((thud(k, 90, 0.12, 400), 0, 0.8),
                      (k.noise("pink", 0.06, "sinc", "1200-4000", "fade", "p", 0.003, 0.06, 0.05),
                       0.01, 0.5))
-    return steps(k, [0.05 + 0.48 * i for i in range(6)], step)
+    return steps(k, [0.05 + 0.48 * i + 0.04 * k.rng.random() for i in range(6)], step)
 
 
 def e_asioto_metal(k):
@@ -328,7 +328,7 @@ def e_asioto_metal(k):
         return k.mix((thud(k, 110, 0.1, 500), 0, 0.6),
                      (ring(k, [(620, 0.5), (1331, 0.3), (2177, 0.25), (3410, 0.12)], 0.35), 0, 0.5),
                      (click(k, 3000, 0.01), 0, 0.4))
-    return steps(k, [0.05 + 0.42 * i for i in range(4)], step)
+    return steps(k, [0.05 + 0.42 * i + 0.03 * k.rng.random() for i in range(4)], step)
 
 
 def e_bomb(k):
@@ -464,10 +464,12 @@ def e_koru(k):
 
 
 def e_light_on(k):
-    hum = k.tone(0.6, "sine", "110:220", "sine", "220:440", "remix", "1v0.7,2v0.3",
-                 "fade", "h", 0.05, 0.6, 0.3)
-    glow = ring(k, [(1760, 0.2), (2637, 0.15)], 0.6)
-    return k.mix((click(k, 2500, 0.015), 0, 1), (hum, 0.02, 0.45), (glow, 0.05, 0.5))
+    # the switch, a lamp that flickers twice before it holds, and its hum
+    buzz = k.tone(0.6, "sawtooth", 100, "lowpass", 500, "fade", "h", 0.15, 0.6, 0.35)
+    flick = lambda: k.mix((click(k, 5000, 0.006), 0, 1),
+                          (k.tone(0.03, "sawtooth", 120, "lowpass", 2000), 0, 0.6))
+    return k.mix((click(k, 2500, 0.015), 0, 1), (flick(), 0.07, 0.5), (flick(), 0.15, 0.6),
+                 (buzz, 0.17, 0.5))
 
 
 def e_light_off(k):
