@@ -13,7 +13,8 @@ import subprocess
 import zlib
 
 RATE = 44100
-BANK = "/usr/share/sounds/sf2/FluidR3_GM.sf2"
+# the Fluid R3 bank where Debian installs it; SOUNDFONT may point elsewhere
+BANK = os.environ.get("SOUNDFONT", "/usr/share/sounds/sf2/FluidR3_GM.sf2")
 WAVES = ("sine", "square", "sawtooth", "triangle")
 NOISE_LEN = 90.0  # seconds of each noise colour in the bank
 
