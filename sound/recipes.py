@@ -706,24 +706,29 @@ def a_noise(k, dur):
     return k.stereo(*chans)
 
 
-def pot(k, dur, rate, lo, hi, roar_vol):
+def pot(k, dur, rate, lo, hi, roar_vol, steam_vol):
+    """A pot on the fire: bubbles rising and bursting, the rumble of the
+    boil and a little steam."""
     chans = []
     for _ in range(2):
         bubbles = k.hits(lambda: bubble(k, k.rng.randint(lo, lo * 2), k.rng.randint(hi, hi * 2),
                                         k.rng.choice((0.02, 0.03, 0.045))),
                          sorted(dur * k.rng.random() for _ in range(int(rate * dur))), 0.8, 0.8)
+        blub = k.hits(lambda: k.noise("brown", 0.05, "lowpass", 600, "fade", "h", 0.01, 0.05, 0.03),
+                      sorted(dur * k.rng.random() for _ in range(int(rate * dur / 3))), 0.8, 0.7)
         roar = k.noise("brown", dur, "lowpass", 400, "tremolo", 2.3, 40)
-        steam = k.noise("pink", dur, "highpass", 3000, "tremolo", 0.4, 30)
-        chans.append(k.mix((bubbles, 0, 0.8), (roar, 0, roar_vol), (steam, 0, roar_vol * 0.3)))
+        steam = k.noise("pink", dur, "sinc", "3000-8000", "tremolo", 0.4, 30)
+        chans.append(k.mix((bubbles, 0, 1), (blub, 0, 0.6), (roar, 0, roar_vol),
+                           (steam, 0, steam_vol)))
     return k.stereo(*chans)
 
 
 def a_cook_small(k, dur):
-    return pot(k, dur, 7, 250, 700, 0.25)
+    return pot(k, dur, 7, 250, 700, 0.12, 0.02)
 
 
 def a_cook(k, dur):
-    return pot(k, dur, 28, 150, 450, 0.8)
+    return pot(k, dur, 30, 150, 450, 0.5, 0.06)
 
 
 AMBIENCES = {
