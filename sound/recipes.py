@@ -437,7 +437,7 @@ def e_hole(k):
 def e_ito_close(k):
     pluck = k.phrase("e'/ B2", 46, 130)
     swish = k.noise("pink", 0.25, "highpass", 3000, *_env(0.25, 0.05, 0.2, "h"))
-    return k.mix((pluck, 0, 1), (swish, 0, 0.3))
+    return k.mix((pluck, 0, 1), (swish, 0, 0.1))
 
 
 def e_key(k):
