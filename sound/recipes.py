@@ -745,8 +745,8 @@ AMBIENCES = {
 
 
 def ambience(name, build):
-    spec = AMBIENCES[name]
-    return spec["make"](Kit(build, "bgm_" + name), spec["loop"] + 0.6)
+    recipe = AMBIENCES[name]
+    return recipe["make"](Kit(build, "bgm_" + name), recipe["loop"] + 0.6)
 
 
 def bed(name, build, dur):
