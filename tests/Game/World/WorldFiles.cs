@@ -1,3 +1,4 @@
+using Hoshimori.Game.Core.State;
 using Hoshimori.Game.Scenery;
 using Hoshimori.Host.Graphics;
 
@@ -20,12 +21,15 @@ static class WorldFiles
             + "states:\n" + string.Concat(States.Select(s => $"  {s}: {{ length: 1 }}\n"))),
     ];
 
-    /// <summary>A resources folder with the figure and one scene named "t".</summary>
-    public static GameStage Stage(string scene, params (string path, string text)[] more)
+    /// <summary>A resources folder with the figure and one scene named "t", started with these story flags.</summary>
+    public static GameStage Stage(string scene, params (string key, int value)[] flags)
     {
         sphere_kaiten.position_x = 0;
         sphere_kaiten.position_y = 0;
-        return new GameStage([.. Figure, ("scenes/t.yaml", scene), .. more]).Start("t");
+        var stage = new GameStage([.. Figure, ("scenes/t.yaml", scene)]);
+        foreach (var (key, value) in flags)
+            frag.frags[key] = value;
+        return stage.Start("t");
     }
 
     public static string? State(this GameStage stage, string path) => stage.Get<Animator>(path).CurrentState;
