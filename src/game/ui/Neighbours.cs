@@ -1,31 +1,16 @@
 using System.Reflection;
-using Hoshimori.Host.Diagnostics;
 using Hoshimori.Host.Scene;
 
 namespace Hoshimori.Game.Ui;
 
 /// <summary>
-/// The few calls the menu makes into components that the story state, the event base and the text
-/// effects supply: the save slot's label, the player's idle stance and the text fades. They are
-/// reached by their names, so the menu stands on its own while those grow beside it.
+/// The call the load panel makes into the save slots, which the story state supplies: each slot's
+/// label. It is reached by name, so the menu stands on its own while the slots grow beside it.
 /// </summary>
 static class Neighbours
 {
     /// <summary>Has a save slot show its label afresh.</summary>
     public static void RefreshSlotLabel(SceneObject slot) => Call(Component(slot, "save_load_slot"), "load_data_button");
-
-    /// <summary>Puts the player in the idle stance of its facing, once the event base offers it.</summary>
-    public static void StopPlayer(Component from, SceneObject? player)
-    {
-        var stop = from.GetType().GetMethod("player_anim_stop", BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance);
-        if (stop == null)
-            Log.Warning("the player's idle stance is not there yet: the player keeps its pose");
-        else
-            Invoke(stop, from, player);
-    }
-
-    /// <summary>Enables a component named by its class, as a text fade on a label.</summary>
-    public static void Enable(SceneObject obj, string componentName) => Component(obj, componentName).Enabled = true;
 
     static Component Component(SceneObject obj, string name)
     {

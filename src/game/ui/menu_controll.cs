@@ -47,7 +47,7 @@ public sealed class menu_controll : istextfill
         Item!.Select();
         ismenu = true;
         Enable<fade_in>(panel);
-        Neighbours.Enable(closetex!.Owner, "Text_fade_in");
+        Enable<Text_fade_in>(closetex!.Owner);
         var events = UiEvents.Of(Engine);
         events.InputEnabled = false;
         Enable<menu_right>(menu);
@@ -59,7 +59,7 @@ public sealed class menu_controll : istextfill
 
     IEnumerable<Wait> close()
     {
-        Neighbours.Enable(closetex!.Owner, "Fadeout_text");
+        Enable<Fadeout_text>(closetex!.Owner);
         Enable<fade>(panel);
         Enable<menu_left>(menu);
         yield return Wait.Seconds(1.2f);

@@ -31,7 +31,7 @@ public abstract class menu_opener : istextfill
     public IEnumerable<Wait> open()
     {
         MenuParts.Sound("menu_open");
-        Neighbours.StopPlayer(this, player);
+        player_anim_stop(player);
         ismenu = true;
         Enable<fade_in>(panel);
         menu!.SetActive(true);

@@ -14,6 +14,7 @@ static class MenuScene
           - name: EventSystem
             components: [UiInput]
           - name: Player
+            components: [playchara: { enabled: false }] # stands still: it has no figure here
           - name: Director
             components:
               - menu_con:

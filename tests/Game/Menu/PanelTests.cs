@@ -120,11 +120,6 @@ public class PanelTests
             components: [menu_controll: { menu: Canvas/Side, panel: Canvas/Panel, wa: Map, name: Canvas/Name, info: Canvas/Info }]
         """;
 
-    /// <summary>Stand-ins for the label fades, which only need to be switched on here.</summary>
-    public sealed class Text_fade_in : Hoshimori.Host.Scene.Component;
-
-    public sealed class Fadeout_text : Hoshimori.Host.Scene.Component;
-
     [Fact]
     public void X_slides_the_side_menu_in_and_out_C_works_the_map_only_while_it_is_shut_and_X_waits_out_events()
     {
