@@ -17,6 +17,12 @@ sealed class GameStage : IDisposable
     readonly string saves;
 
     public GameStage(params (string path, string text)[] files)
+        : this(null, files)
+    {
+    }
+
+    /// <summary>A stage whose pictures are known through the given facts, as a window knows them.</summary>
+    public GameStage(IPictureInfo? pictures, params (string path, string text)[] files)
     {
         Root = Path.Combine(Path.GetTempPath(), "hoshimori-game-" + Guid.NewGuid().ToString("N"));
         saves = Path.Combine(Root, "saves");
@@ -25,7 +31,7 @@ sealed class GameStage : IDisposable
             Write(path, text);
         frag.RestoreLaunchState();
         istextfill.ResetStatics();
-        Engine = Boot.Create(Root, saveFolder: saves, moreComponents: [typeof(GameStage).Assembly]);
+        Engine = Boot.Create(Root, pictures: pictures, saveFolder: saves, moreComponents: [typeof(GameStage).Assembly]);
     }
 
     public string Root { get; }
