@@ -31,7 +31,7 @@ static class MenuScene
                   first: Canvas/Menu/Main/Open
                   eve: EventSystem
                   menu_button: Canvas/MenuButton
-                  uI: [Canvas/Pad]
+                  UI: [Canvas/Pad]
           - name: Canvas
             components: [Canvas]
             children:
@@ -89,12 +89,12 @@ static class MenuScene
                           - UiRect: { sizeDelta: [200, 80] }
                           - UiImage
                           - Button: { onClick: [{ object: Canvas/Menu/Main/Close, call: close_button.onclick }] }
-                          - close_button: { gameDirector: Director }
+                          - close_button: { GameDirector: Director }
                       - name: Items
                         position: [0, 100, 0]
                         components:
                           - UiRect: { sizeDelta: [600, 100] }
-                          - itemhyoji: { images: [./Slot0, ./Slot1, ./Slot2] }
+                          - itemhyoji: { Images: [./Slot0, ./Slot1, ./Slot2] }
                         children:
                           - name: Slot0
                             position: [-200, 0, 0]
