@@ -25,8 +25,7 @@ public static class Boot
     public static Engine Create(string resourcesRoot, IAudioDevice? audio = null, IPictureInfo? pictures = null,
         string? saveFolder = null, IEnumerable<Assembly>? moreComponents = null, GameClock? clock = null)
     {
-        var assemblies = ComponentAssemblies.Concat(moreComponents ?? []);
-        var loader = new SceneLoader(resourcesRoot, assemblies) { CheckStoryKey = CheckStoryKey };
+        var loader = CreateLoader(resourcesRoot, moreComponents);
         Animator.Figures = new FigureFiles(resourcesRoot);
         GameServices.Clips = new ClipCatalog(resourcesRoot);
         AudioSource.UseCatalog(GameServices.Clips);
@@ -40,6 +39,10 @@ public static class Boot
         engine.AddSystem(new UiDrawer());
         return engine;
     }
+
+    /// <summary>The loader of the game's scenes, checking every story key they name.</summary>
+    public static SceneLoader CreateLoader(string resourcesRoot, IEnumerable<Assembly>? moreComponents = null) =>
+        new(resourcesRoot, ComponentAssemblies.Concat(moreComponents ?? [])) { CheckStoryKey = CheckStoryKey };
 
     /// <summary>Every flag or item key that a scene file names must be one the story keeps.</summary>
     static string? CheckStoryKey(StoryKeyUse use) => use.Kind switch

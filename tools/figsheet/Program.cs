@@ -6,6 +6,7 @@ using Hoshimori.Tools.Figsheet;
 var resources = "resources";
 var output = Path.Combine("out", "figsheets");
 var names = new List<string>();
+string[] only = [];
 for (var i = 0; i < args.Length; i++)
 {
     switch (args[i])
@@ -16,8 +17,11 @@ for (var i = 0; i < args.Length; i++)
         case "--out":
             output = args[++i];
             break;
+        case "--only":
+            only = args[++i].Split(',', StringSplitOptions.RemoveEmptyEntries);
+            break;
         case "-h" or "--help":
-            Console.WriteLine("usage: figsheet [--resources DIR] [--out DIR] [FIGURE...]   (all figures when none are named)");
+            Console.WriteLine("usage: figsheet [--resources DIR] [--out DIR] [--only PART,OF,NAMES] [FIGURE...]   (all figures when none are named)");
             return 0;
         default:
             names.Add(args[i]);
@@ -52,7 +56,7 @@ foreach (var figure in figures)
     foreach (var scale in new[] { 1, 2 })
     {
         var path = Path.Combine(output, scale == 1 ? $"{figure.Name}.png" : $"{figure.Name}@2x.png");
-        Sheet.DrawStates(figure, pictures, Sheet.PixelsPerUnit * scale, path);
+        Sheet.DrawStates(figure, only, pictures, Sheet.PixelsPerUnit * scale, path);
         Console.WriteLine(path);
     }
 }

@@ -16,9 +16,12 @@ internal static class Sheet
     private static readonly SKColor Ink = new(0x4A, 0x34, 0x28);
     private static readonly SKColor Rule = new(0xE0, 0xD4, 0xBE);
 
-    public static void DrawStates(FigureDefinition figure, PictureCache pictures, float pixelsPerUnit, string path)
+    /// <summary>One row per state; with <paramref name="only"/>, just the states whose names contain one of those words.</summary>
+    public static void DrawStates(FigureDefinition figure, string[] only, PictureCache pictures, float pixelsPerUnit, string path)
     {
-        var states = figure.States.Values.Where(s => !s.HiddenAll).OrderBy(s => s.Name, StringComparer.Ordinal).ToList();
+        var states = figure.States.Values
+            .Where(s => !s.HiddenAll && (only.Length == 0 || only.Any(o => s.Name.Contains(o, StringComparison.Ordinal))))
+            .OrderBy(s => s.Name, StringComparer.Ordinal).ToList();
         var bounds = Bounds(figure, states);
         var cellW = (bounds.Width + 0.1f) * pixelsPerUnit;
         var cellH = (bounds.Height + 0.12f) * pixelsPerUnit;

@@ -21,6 +21,7 @@ public partial class istextfill
         var typewriter = Need<Textcon>(textcon);
         typewriter.currentText = mes;
         typewriter.Enabled = true;
+        Happenings.Tell("line", GetType().Name, mes);
         yield return Wait.Seconds(0.3f);
     }
 

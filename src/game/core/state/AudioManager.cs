@@ -76,6 +76,7 @@ public sealed class AudioManager : SingletonFixture<AudioManager>
             if (!source.IsPlaying)
             {
                 source.PlayOneShot(_seDic[name]);
+                Happenings.Tell("se", nameof(AudioManager), name);
                 return;
             }
     }
@@ -99,6 +100,7 @@ public sealed class AudioManager : SingletonFixture<AudioManager>
             _nextBGMName = "";
             music.Clip = clip;
             music.Play();
+            Happenings.Tell("bgm", nameof(AudioManager), clip);
         }
         else if (music.Clip != bgmName)
         {

@@ -1,0 +1,140 @@
+"""The fox: small and russet, white-tipped; polite, teasing, and knows more than it says."""
+
+from puppet import *
+from people import Cast
+
+FUR, FUR_SH, FUR_DK = "#c96b3c", "#b35b31", "#9a4b28"
+WHITE, SOCK, EYE = "#f6ecda", "#5b3828", "#3a2a24"
+
+fig = Figure("fox", "The fox: small, russet, white-tipped tail; polite and teasing.")
+P = fig.picture
+
+HIP = (-100, -215)
+NECK = (120, -275)
+
+
+def leg(name, fill, x):
+    return P(name, (x - 40, -240, x + 60, 10), [
+        blob([(x - 22, -240), (x + 22, -240), (x + 18, -90), (x + 15, -30), (x - 14, -30), (x - 18, -90)], fill, seed=int(x) % 97 + 3),
+        blob([(x - 16, -70), (x + 16, -70), (x + 20, -18), (x + 40, -8), (x + 38, 5), (x - 18, 5)], SOCK, seed=int(x) % 89 + 5),
+    ])
+
+
+def body():
+    torso = [(-190, -250), (-150, -296), (-40, -310), (80, -306), (160, -290), (190, -240), (170, -186), (90, -168),
+             (-40, -166), (-150, -176), (-196, -210)]
+    return P("body_side", (-215, -330, 215, -150), [
+        blob(torso, FUR, seed=11),
+        flat([(-150, -190), (-40, -180), (80, -184), (60, -170), (-60, -168)], FUR_SH, seed=12),
+        blob([(110, -292), (170, -280), (192, -238), (170, -192), (130, -200), (120, -250)], WHITE, seed=13),
+    ])
+
+
+def tail(tip_up=False):
+    return P("tail_side", (-420, -460, -120, -180), [
+        blob([(-130, -250), (-170, -290), (-260, -340), (-340, -400), (-400, -420), (-396, -370), (-350, -300), (-280, -236),
+              (-200, -206), (-140, -214)], FUR, seed=21),
+        blob([(-340, -400), (-400, -420), (-396, -370), (-368, -330), (-330, -360)], WHITE, seed=22),
+        line([(-200, -262), (-270, -300)], width=7, color=FUR_DK),
+    ])
+
+
+def head(kind):
+    skull = [(60, -330), (90, -400), (150, -420), (210, -410), (250, -380), (300, -352), (320, -330), (310, -312),
+             (250, -300), (200, -282), (130, -270), (80, -286)]
+    shapes = [
+        blob([(110, -400), (120, -490), (150, -470), (176, -410)], FUR, seed=31),
+        blob([(124, -420), (128, -470), (150, -456), (160, -416)], SOCK, seed=32, line=False),
+        blob([(176, -410), (200, -492), (226, -466), (234, -402)], FUR, seed=33),
+        blob([(190, -418), (204, -470), (222, -454), (222, -412)], SOCK, seed=34, line=False),
+        blob(skull, FUR, seed=35),
+        blob([(150, -310), (230, -316), (300, -330), (310, -314), (250, -298), (190, -282), (140, -282)], WHITE, seed=36),
+        oval(318, -334, 14, 12, SOCK, grain=False, width=7),
+    ]
+    return P(f"head_{kind}", (40, -510, 345, -260), shapes)
+
+
+def eyes(kind):
+    x, y = 214, -362
+    if kind == "open":      # narrow, knowing
+        s = [blob([(x - 18, y + 2), (x, y - 10), (x + 20, y - 2), (x + 4, y + 9)], EYE, grain=False, line=False),
+             oval(x + 4, y - 3, 3.5, 3.5, "#ffffff", grain=False, line=False), line([(x - 22, y + 1), (x, y - 13), (x + 24, y - 3)], width=7)]
+    elif kind == "closed":  # a content, closed smile
+        s = [line([(x - 20, y - 2), (x, y + 8), (x + 20, y - 4)], width=7)]
+    elif kind == "sly":     # sidelong, teasing
+        s = [blob([(x - 18, y + 2), (x + 20, y - 2), (x + 14, y + 8), (x - 12, y + 8)], EYE, grain=False, line=False),
+             line([(x - 22, y + 1), (x, y - 4), (x + 24, y - 3)], width=8), oval(x + 12, y + 3, 3, 3, "#ffffff", grain=False, line=False)]
+    else:                   # "wide"
+        s = [oval(x, y, 13, 13, EYE, grain=False, line=False), oval(x + 4, y - 4, 4, 4, "#ffffff", grain=False, line=False)]
+    return P(f"eyes_{kind}", (185, -385, 245, -340), s)
+
+
+def mouth(kind):
+    if kind == "smile":
+        s = [line([(266, -312), (282, -304), (298, -314)], width=6)]
+    else:
+        s = [blob([(262, -314), (300, -316), (290, -296), (272, -296)], "#8a4640", grain=False, width=6)]
+    return P(f"mouth_{kind}", (250, -326, 310, -286), s)
+
+
+haunch = P("haunch_side", (-230, -250, 60, 10), [
+    blob([(-200, -120), (-170, -220), (-90, -240), (-20, -200), (0, -120), (-30, -40), (-120, -20), (-190, -50)], FUR, seed=41),
+    line([(-150, -160), (-80, -190)], width=7, color=FUR_DK),
+    blob([(-60, -34), (30, -34), (48, -12), (40, 5), (-70, 5)], SOCK, seed=42),
+])
+
+side = fig.view("side")
+side.part("shadow", (0, 0), shadow_picture(fig, 220, 30, "shadow_side"))
+side.part("root", (0, 0))
+side.part("body", HIP, body(), parent="root")
+side.part("leg_back_far", (-110, -220), leg("leg_back_far", FUR_SH, -110), parent="body")
+side.part("leg_front_far", (110, -220), leg("leg_front_far", FUR_SH, 110), parent="body")
+side.part("tail", (-150, -240), tail(), parent="body")
+side.part("haunch", (-100, -120), haunch, parent="root", hidden=True)
+side.part("body_top", HIP, None, parent="body")
+side.part("leg_back", (-80, -220), leg("leg_back", FUR, -80), parent="body")
+side.part("leg_front", (140, -220), leg("leg_front", FUR, 140), parent="body")
+HEAD = head("side")
+side.part("head", NECK, HEAD, parent="body")
+EYES_S = {k: eyes(k) for k in ["open", "closed", "sly", "wide"]}
+MOUTHS_S = {k: mouth(k) for k in ["smile", "open"]}
+side.part("eyes", (214, -362), EYES_S["open"], parent="head")
+side.part("mouth", (282, -306), MOUTHS_S["smile"], parent="head")
+
+art = {"EYES_S": EYES_S, "BROWS_S": {}, "MOUTHS_S": MOUTHS_S}
+c = Cast(fig, art)
+# c.face wants brows; the fox has none, so faces here give eyes and mouth only.
+F = lambda e=None, m=None: c.face("side", e, None, m)
+
+STAND = {"body": {"rot": 0}, "head": {"rot": 0}, "leg_front": {"rot": 0, "sy": 1}, "leg_front_far": {"rot": 0, "sy": 1},
+         "leg_back": {"hidden": False}, "leg_back_far": {"hidden": False}, "haunch": {"hidden": True}, "tail": {"rot": 0}, "root": {"alpha": 1}, "shadow": {"alpha": 1}}
+# Sitting: the body tips up about the hips, the front legs stay upright and reach the ground,
+# the hind legs fold into the haunch.
+SIT = {"body": {"rot": 38}, "head": {"rot": -34}, "leg_front": {"rot": -38, "sy": 1.66}, "leg_front_far": {"rot": -38, "sy": 1.5},
+       "leg_back": {"hidden": True}, "leg_back_far": {"hidden": True}, "haunch": {"hidden": False}, "tail": {"rot": -40}}
+
+for name, flip in [("stop_right", False), ("stop_left", True), ("fox_stand_stop", False), ("stop", False)]:
+    c.seq(name, "side", {0: merge(STAND, F("open", "smile"), {"tail": {"rot": 0}}), 1.2: {"tail": {"rot": 6}, "body": {"sy": 1.01}}, 2.0: F("closed"), 2.12: F("open"),
+                         2.4: {"tail": {"rot": 0}, "body": {"sy": 1}}}, 2.4, loop=True, flip=flip, comment="stands on all fours, tail stirring" if name == "fox_stand_stop" else None)
+c.seq("sit", "side", {0: merge(SIT, F("open", "smile")), 1.2: {"tail": {"rot": -36}}, 2.0: F("closed"), 2.12: F("open"), 2.4: {"tail": {"rot": -40}}}, 2.4, loop=True)
+c.seq("fox_sit_down", "side", {0: merge(STAND, F("open", "smile")), 0.4: merge(SIT, F("closed")), 0.6: F("open")}, 0.6, comment="sits down on its haunches")
+c.seq("stand_up", "side", {0: merge(SIT, F("open", "smile")), 0.4: STAND}, 0.4)
+c.seq("chirari", "side", {0: merge(STAND, F("sly", "smile"), {"head": {"rot": 6}}), 1.2: {"tail": {"rot": 8}}, 2.4: {"tail": {"rot": 0}}}, 2.4, loop=True, comment="a sidelong, teasing look")
+c.seq("close_eye_fox", "side", {0: merge(SIT, F("closed", "smile"), {"head": {"rot": -28}}), 1.2: {"tail": {"rot": -34}}, 2.4: {"tail": {"rot": -40}}}, 2.4, loop=True,
+      comment="sits with its eyes closed, pleased with itself")
+c.seq("close_eye", "side", {0: merge(STAND, F("closed", "smile"))}, 0.1)
+c.seq("tale_swing", "side", {0: merge(SIT, F("closed", "smile")), 0.4: {"tail": {"rot": -10}}, 0.8: {"tail": {"rot": -44}}, 1.2: {"tail": {"rot": -10}}, 1.6: {"tail": {"rot": -40}}},
+      1.6, loop=True, comment="sits and swings its tail while it tells")
+step = 0.5
+walk = {}
+for i, t in enumerate([0, step / 4, step / 2, 3 * step / 4, step]):
+    s = [20, 0, -20, 0, 20][i]
+    walk[t] = {"leg_front": {"rot": s}, "leg_back": {"rot": -s}, "leg_front_far": {"rot": -s}, "leg_back_far": {"rot": s},
+               "body": {"rot": 0, "y": 0.01 if i in (1, 3) else 0}, "tail": {"rot": [4, 0, -4, 0, 4][i]}}
+for name, flip in [("kitsune_walk", False), ("walk_right", False), ("walk_left", True)]:
+    c.seq(name, "side", merge(walk, {0: merge(STAND, F("open", "smile"))}), step, loop=True, flip=flip, ease="smooth")
+c.seq("vanish", "side", {0: merge(STAND, F("closed", "smile")), 0.25: {"root": {"alpha": 0.9}, "body": {"y": 0.05}, "tail": {"rot": 30}},
+                         0.8: {"root": {"alpha": 0}, "shadow": {"alpha": 0}, "body": {"y": 0.12}, "tail": {"rot": 50}}}, 0.8, comment="leaps and is gone")
+c.seq("disappear", "side", {0: merge(STAND, F("closed", "smile")), 1.0: {"root": {"alpha": 0}, "shadow": {"alpha": 0}}}, 1.0)
+c.seq("appear", "side", {0: merge(STAND, F("closed", "smile"), {"root": {"alpha": 0}, "shadow": {"alpha": 0}}), 0.8: {"root": {"alpha": 1}, "shadow": {"alpha": 1}}, 1.0: F("open")}, 1.0)
+fig.write(resources_dir())

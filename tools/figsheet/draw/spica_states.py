@@ -1,0 +1,240 @@
+"""The newcomer's states: idles and walks, and the poses her scenes ask for.
+
+Side states face right; `flip` mirrors them to face left. Held poses loop with a breath and a
+blink; moves into a pose play once and hold it.
+"""
+
+from puppet import merge
+from people import Cast
+
+def pose(**parts):
+    return {k: dict(v) for k, v in parts.items()}
+
+
+# Whole-body poses, as offsets from standing. The hip carries legs and body; the root tips the lot.
+STAND = {"hips": {"y": 0}, "body": {"rot": 0}, "head": {"rot": 0, "y": 0}, "arm_front": {"rot": 0}, "arm_back": {"rot": 0},
+         "root": {"rot": 0, "x": 0, "y": 0}}
+STAND_F = {"hips": {"y": 0}, "body": {"rot": 0}, "head": {"rot": 0, "y": 0}, "arm_l": {"rot": 0}, "arm_r": {"rot": 0}}
+LEGS_OUT = {"leg_front": {"hidden": True}, "leg_back": {"hidden": True}}
+CROUCH = merge(STAND, LEGS_OUT, {"legs_crouch": {"hidden": False}, "hips": {"y": -0.14}, "body": {"rot": -16},
+                                 "head": {"rot": 10}, "arm_front": {"rot": 40}, "arm_back": {"rot": 34}})
+TAIKU = merge(STAND, LEGS_OUT, {"legs_taiku": {"hidden": False}, "hips": {"y": -0.25}, "body": {"rot": -10},
+                                "head": {"rot": -8, "y": -0.03}, "arm_front": {"rot": 52}, "arm_back": {"rot": 50}})
+SIT = merge(STAND, LEGS_OUT, {"legs_taiku": {"hidden": False}, "hips": {"y": -0.25}, "body": {"rot": 6},
+                              "head": {"rot": 2}, "arm_front": {"rot": -28}, "arm_back": {"rot": -34}})
+LYING = merge(STAND, {"root": {"rot": 90, "x": 0.42, "y": 0.1}, "shadow": {"sx": 2.4, "x": -0.02}})
+UPRIGHT_SHADOW = {"shadow": {"sx": 1, "x": 0}}
+LOOK_UP = {"head": {"rot": 13}}
+LOOK_DOWN = {"head": {"rot": -13}}
+
+
+def build(fig, art):
+    c = Cast(fig, art)
+    side_dirs = [("right", False), ("left", True)]
+
+    # ---- idles and walks
+    for d, flip in side_dirs:
+        c.hold(f"stop_{d}", "side", STAND, flip=flip)
+    c.hold("stop_front", "front", STAND_F)
+    c.hold("stop_back", "back", {"hips": {"y": 0}})
+
+    step = 0.6
+    for d, flip in side_dirs:
+        walk = {}
+        for i, t in enumerate([0, step / 4, step / 2, 3 * step / 4, step]):
+            swing = [24, 0, -24, 0, 24][i]
+            walk[t] = {"leg_front": {"rot": swing}, "leg_back": {"rot": -swing},
+                       "arm_front": {"rot": -swing * 0.7}, "arm_back": {"rot": swing * 0.7},
+                       "hips": {"y": 0.012 if i in (1, 3) else 0}, "body": {"rot": -3}, "head": {"rot": -1 if i in (1, 3) else 1}}
+        c.seq(f"walk_{d}", "side", merge(walk, {0: c.face("side", "open", "calm", "flat")}), step, loop=True, flip=flip, ease=None)
+    for view in ["front", "back"]:
+        walk = {}
+        for i, t in enumerate([0, step / 4, step / 2, 3 * step / 4, step]):
+            lift_l = [0.028, 0, 0, 0, 0.028][i]
+            lift_r = [0, 0, 0.028, 0, 0][i]
+            sway = [2, 0, -2, 0, 2][i]
+            walk[t] = {"leg_l": {"y": lift_l, "sy": 1 - lift_l * 2.2}, "leg_r": {"y": lift_r, "sy": 1 - lift_r * 2.2},
+                       "arm_l": {"rot": sway * 3}, "arm_r": {"rot": sway * 3},
+                       "hips": {"y": 0.012 if i in (1, 3) else 0}, "body": {"rot": sway * 0.6}}
+        c.seq(f"walk_{view}", view, merge(walk, {0: c.face(view, "open", "calm", "flat")}), step, loop=True, ease="smooth")
+
+    # ---- faces while standing (side views by their scenes' facing)
+    faces = [
+        ("open_eye_r", False, ("open", "calm", "flat")), ("open_eye", True, ("open", "calm", "flat")),
+        ("close_eye_r", False, ("closed", "calm", "flat")), ("close_eye", True, ("closed", "calm", "flat")),
+        ("sibu_r", False, ("half", "frown", "wavy")), ("sibu_l", True, ("half", "frown", "wavy")),
+        ("spica_r_tohoo", False, ("half", "worried", "frown")), ("spica_migi_tohoho", False, ("half", "worried", "frown")),
+        ("odoroki_modori", False, ("open", "calm", "flat")), ("udekumi_r_r", False, ("open", "calm", "flat")),
+        ("ude_nobasu_r", False, ("open", "calm", "flat")), ("look_up_r", False, ("open", "calm", "flat")),
+    ]
+    for name, flip, face in faces:
+        c.hold(name, "side", STAND, face, flip=flip)
+
+    c.seq("mabataki", "side", {0: merge(STAND, c.face("side", "open", "calm", "flat")), 0.06: c.face("side", "closed"),
+                               0.18: c.face("side", "open"), 0.3: {}}, 0.3, ease=None, comment="one blink, facing right")
+    c.hold("sorede", "side", {"head": {"rot": -7}}, ("open", "up", "flat"), comment="and then? a small tilt of the head")
+    c.hold("thinking", "side", merge(c.arms("side", front="chin"), {"head": {"rot": 5}}), ("up", "frown", "flat"))
+    c.hold("udekumi_r", "side", c.arms("side", front="fold", back="fold"), ("half", "frown", "flat"))
+    c.hold("motsu", "side", c.arms("side", front="hold", back="hold"), ("open", "calm", "flat"), comment="holds what she was given in front of her")
+    c.hold("motsu_sibu", "side", c.arms("side", front="hold", back="hold"), ("half", "frown", "wavy"))
+    c.move("udenobasu", "side", {"arm_front": {"rot": 0}}, {"arm_front": {"rot": 78}}, ("open", "calm", "open"), comment="reaches out")
+    c.move("look_up", "side", {"head": {"rot": 0}}, LOOK_UP, ("up", "calm", "flat"), time=0.4)
+    c.move("utsumuku", "side", {"head": {"rot": 0}}, LOOK_DOWN, ("half", "calm", "flat"), flip=True, time=0.5, comment="looks down, facing left")
+    c.move("kaoage", "side", LOOK_DOWN, {"head": {"rot": 0}}, ("open", "calm", "flat"), start_face=("half", "calm", "flat"), flip=True, time=0.5, comment="lifts her face again, facing left")
+    # Turning round: she narrows to edge-on and opens out again facing the new way.
+    c.move("hurimuki_l", "side", {"root": {"sx": 0.25}, "head": {"rot": 0}}, {"root": {"sx": 1}, "head": {"rot": 5}}, ("open", "calm", "flat"), flip=True, time=0.3,
+           comment="turns round to the left")
+    c.move("naname_l", "side", {"head": {"rot": 0}}, {"head": {"rot": 7}}, ("open", "calm", "flat"), flip=True, time=0.5, comment="looks away into the distance, to the left")
+    c.move("naname_l_r", "side", {"head": {"rot": 7}}, {"head": {"rot": -3}}, ("half", "calm", "flat"), flip=True, time=0.5)
+    c.move("naname_oku", "back", {"head": {"rot": 0, "x": 0}}, {"head": {"rot": 5, "x": -0.01}}, time=0.5, comment="looks away, over the back")
+
+    c.seq("odoroki", "side", {0: merge(STAND, c.face("side", "wide", "up", "o")), 0.08: {"hips": {"y": 0.03}, "arm_front": {"rot": 20}, "arm_back": {"rot": -20}, "head": {"rot": 6}},
+                              0.22: {"hips": {"y": 0}, "arm_front": {"rot": 12}, "arm_back": {"rot": -12}, "head": {"rot": 4}}}, 0.22, comment="starts with surprise")
+    c.seq("bikuri", "side", {0: merge(STAND, c.face("side", "wide", "up", "flat")), 0.06: {"hips": {"y": 0.018}},
+                             0.16: {"hips": {"y": 0}}}, 0.16, comment="a small jolt")
+
+    # ---- the letter and the book
+    letter = {"letter": {"hidden": False}}
+    book = {"book": {"hidden": False}}
+    for name, flip, face, reach in [("tegami_stop", True, ("open", "calm", "flat"), False),
+                                    ("tegami_tohoho", True, ("half", "worried", "frown"), False),
+                                    ("spica_tegami", True, ("open", "calm", "flat"), True),
+                                    ("tegami_l_reverse", True, ("half", "calm", "flat"), False),
+                                    ("letter_stop_r", False, ("open", "calm", "flat"), False),
+                                    ("spica_tegami_r", False, ("open", "calm", "flat"), True),
+                                    ("book_stop", False, ("open", "calm", "flat"), False),
+                                    ("spica_book", False, ("open", "calm", "flat"), True)]:
+        prop = book if "book" in name else letter
+        extra = {"arm_front": {"rot": 32}, list(prop)[0]: {"x": 0.05, "y": 0.09, "rot": 20}} if reach else {}
+        c.hold(name, "side", merge(c.arms("side", front="hold", back="hold"), prop, extra), face, flip=flip)
+
+    # ---- crouching
+    for d, flip in side_dirs:
+        suffix = "" if d == "right" else "_l"
+        # The straight legs shorten as the hip drops, keeping the feet on the ground, then give way
+        # to the folded drawing.
+        squat = {"hips": {"y": -0.14}, "leg_front": {"sy": 0.52}, "leg_back": {"sy": 0.52}, "body": {"rot": -8}, "head": {"rot": 4}}
+        c.seq(f"shyagamu{suffix}", "side", {0: merge(STAND, {"leg_front": {"sy": 1}, "leg_back": {"sy": 1}}, c.face("side", "open", "calm", "flat")),
+                                            0.18: squat, 0.19: merge(LEGS_OUT, {"legs_crouch": {"hidden": False}}, c.face("side", "half")),
+                                            0.32: CROUCH}, 0.32, flip=flip)
+        c.seq(f"tatsu{suffix}", "side", {0: merge(CROUCH, c.face("side", "open", "calm", "flat")),
+                                         0.12: merge(squat, {"legs_crouch": {"hidden": False}, "leg_front": {"hidden": True}, "leg_back": {"hidden": True}}),
+                                         0.13: {"legs_crouch": {"hidden": True}, "leg_front": {"hidden": False}, "leg_back": {"hidden": False}},
+                                         0.32: merge(STAND, {"leg_front": {"sy": 1}, "leg_back": {"sy": 1}})},
+              0.32, flip=flip)
+    crouch_hold = merge(CROUCH, c.arms("side", front="hold", back="hold"), {"arm_front": {"rot": 8}, "arm_back": {"rot": 8}})
+    c.hold("hold", "side", crouch_hold, ("open", "calm", "flat"))
+    c.hold("hold_l", "side", crouch_hold, ("open", "calm", "flat"), flip=True)
+    c.hold("shyagami_l_hold", "side", crouch_hold, ("half", "calm", "flat"), flip=True)
+    c.hold("shyagami_r_hold", "side", crouch_hold, ("half", "calm", "flat"))
+    c.hold("shyagami_r_hold_up_face", "side", merge(crouch_hold, {"head": {"rot": 18}}), ("open", "calm", "flat"))
+    c.hold("shyagami_r_taiki", "side", CROUCH, ("open", "calm", "flat"))
+    c.hold("shyagami_r_utsumuku", "side", merge(CROUCH, {"head": {"rot": -6}}), ("half", "worried", "flat"))
+    c.hold("shyagami_l_look_up", "side", merge(CROUCH, {"head": {"rot": 26}}), ("up", "calm", "flat"), flip=True)
+    c.hold("shyagami_l_sibu", "side", CROUCH, ("half", "frown", "wavy"), flip=True)
+    c.hold("shagami_l_utsumuku", "side", merge(CROUCH, {"head": {"rot": -6}}), ("half", "worried", "flat"), flip=True)
+    c.hold("mimiwohusagu", "side", merge(CROUCH, c.arms("side", front="up", back="up"), {"arm_front": {"rot": 10}, "arm_back": {"rot": 10}, "head": {"rot": -4}}),
+           ("shut", "worried", "frown"), flip=True, comment="crouches and covers her ears, facing left")
+
+    # ---- hugging knees, sitting
+    for name, flip, extra, face in [("taikuzuwari", False, {}, ("half", "calm", "flat")),
+                                    ("taiku_utsumuku", False, {"head": {"rot": -14}}, ("half", "worried", "flat")),
+                                    ("taiku_kaoageru", False, {"head": {"rot": 8}}, ("open", "calm", "flat"))]:
+        c.hold(name, "side", merge(TAIKU, extra), face, flip=flip)
+    c.seq("taiku_twinkle", "side", {0: merge(TAIKU, c.face("side", "half", "calm", "flat")), 0.1: c.face("side", "closed"), 0.25: c.face("side", "half"), 0.35: {}}, 0.35, ease=None)
+    c.move("taiku_l_look_up_r", "side", merge(TAIKU, {"head": {"rot": 18}}), merge(TAIKU, {"head": {"rot": -4}}), ("half", "calm", "flat"), start_face=("up", "calm", "flat"), flip=True, time=0.6,
+           comment="hugging her knees, facing left, lowers her eyes from the sky")
+    c.hold("taiku_apple_hold_r", "side", merge(TAIKU, c.arms("side", front="hold", back="hold"), {"arm_front": {"rot": 10}, "arm_back": {"rot": 10}}), ("half", "calm", "flat"))
+    c.hold("sit", "side", SIT, ("open", "calm", "flat"))
+    c.hold("sit_utsumuku", "side", merge(SIT, {"head": {"rot": -12}}), ("half", "calm", "flat"))
+    c.hold("sit_utsumuku_r", "side", SIT, ("open", "calm", "flat"))
+    c.hold("sit_miage", "side", merge(SIT, {"head": {"rot": 20}}), ("up", "calm", "flat"))
+    c.hold("sit_miage_r", "side", SIT, ("open", "calm", "flat"))
+    wind = merge(SIT, {"body": {"rot": -4}, "head": {"rot": -8}})
+    c.seq("sit_wind", "side", {0: merge(wind, c.face("side", "shut", "worried", "frown")), 0.4: {"body": {"rot": -7}, "head": {"rot": -11}}, 0.8: {"body": {"rot": -4}, "head": {"rot": -8}}},
+          0.8, loop=True, flip=True, comment="sits facing left with her head down against the wind")
+
+    # ---- reading in the tent, knees up and the book on them
+    reading = merge(TAIKU, c.arms("side", front="hold", back="hold"), book, {"arm_front": {"rot": 18}, "arm_back": {"rot": 18}, "book": {"rot": 20, "x": 0.03, "y": 0.06},
+                                                                            "head": {"rot": -10}})
+    c.hold("reading_book", "side", reading, ("half", "calm", "flat"))
+    c.seq("reading_book_twinkle", "side", {0: merge(reading, c.face("side", "half", "calm", "flat")), 0.1: c.face("side", "closed"), 0.24: c.face("side", "half"), 0.35: {}}, 0.35, ease=None)
+    c.hold("readingbook_close_eye", "side", reading, ("closed", "calm", "flat"), breath=1.02)
+    c.seq("reading_book_utatane", "side", {0: merge(reading, c.face("side", "closed", "calm", "flat")), 1.2: {"head": {"rot": -22}}, 1.6: {"head": {"rot": -12}}, 2.4: {"head": {"rot": -10}}},
+          2.4, loop=True, comment="dozes over the book, head nodding")
+    rub = merge(reading, c.arms("side", front="face"), {"arm_front": {"rot": 8}})
+    c.seq("reading_book_me_kosuru", "side", {0: merge(rub, c.face("side", "shut", "worried", "flat")), 0.2: {"arm_front": {"rot": 2}}, 0.4: {"arm_front": {"rot": 8}}},
+          0.4, loop=True, comment="rubs her eyes over the book")
+    c.hold("reading_book_kosuri_taiki", "side", reading, ("half", "calm", "flat"))
+
+    # ---- front poses
+    c.hold("hold_front", "front", c.arms("front", front="in", back="in"), ("open", "calm", "flat"))
+    c.move("hold_front_r", "front", c.arms("front", front="in", back="in"), c.arms("front", front="down", back="down"), ("open", "calm", "flat"), comment="lets go of what she held")
+    c.hold("front_bird_hold", "front", c.arms("front", front="in", back="in"), ("half", "worried", "flat"))
+    c.hold("apple_hold_open_eye", "front", c.arms("front", front="in", back="in"), ("open", "calm", "flat"))
+    c.hold("apple_hold_close_eye", "front", c.arms("front", front="in", back="in"), ("closed", "calm", "flat"))
+    c.move("toru_front", "front", {"arm_l": {"rot": 0}, "arm_r": {"rot": 0}}, merge(c.arms("front", front="in", back="in")), ("open", "calm", "open"), comment="takes something in both hands")
+    c.hold("toru_front_fuseme", "front", c.arms("front", front="in", back="in"), ("half", "calm", "flat"))
+    for name, face in [("udekumi_front", ("half", "calm", "flat")), ("udekumi_front_close_eye", ("closed", "calm", "flat")), ("udekumi_front_open_eye", ("open", "calm", "flat"))]:
+        c.hold(name, "front", c.arms("front", front="fold", back="fold"), face)
+    c.hold("udekumi_front_r", "front", STAND_F, ("open", "calm", "flat"))
+    c.hold("look_side", "front", {"eyes": {"x": -0.016}}, ("open", "calm", "flat"), comment="glances aside")
+    c.hold("look_side_r", "front", {"eyes": {"x": 0}}, ("open", "calm", "flat"))
+    c.hold("look_up_front", "front", {"head": {"y": 0.006}}, ("up", "calm", "flat"))
+    c.hold("ochikomu", "front", {"head": {"y": -0.014}, "arm_l": {"rot": -3}, "arm_r": {"rot": 3}}, ("half", "worried", "frown"), breath=1.008, comment="downcast")
+    c.seq("samui", "front", {0: merge(c.arms("front", front="fold", back="fold"), c.face("front", "shut", "worried", "frown"), {"root": {"x": 0}}),
+                             0.05: {"root": {"x": 0.004}}, 0.1: {"root": {"x": -0.004}}, 0.15: {"root": {"x": 0}}}, 0.15, loop=True, ease=None, comment="hugs herself, shivering")
+    c.move("hurimuki", "front", {"root": {"sx": 0.25}}, {"root": {"sx": 1}}, ("open", "calm", "flat"), time=0.3, comment="turns round to face us")
+    c.seq("catch_rope", "front", {0: merge(c.arms("front", front="up", back="up"), c.face("front", "open", "frown", "flat"), {"head": {"y": 0.004}})}, 0.1,
+          comment="holds the rope above her head")
+    c.move("catch_rope_r", "front", c.arms("front", front="up", back="up"), c.arms("front", front="down", back="down"), ("open", "calm", "flat"))
+
+    # ---- crying at the farewell, facing left
+    c.seq("rakurui", "side", {0: merge(STAND, LOOK_DOWN, c.face("side", "teary", "worried", "frown"), {"tear": {"hidden": False, "y": 0, "alpha": 1}}),
+                              1.2: {"tear": {"y": -0.09, "alpha": 0}}}, 1.2, loop=True, flip=True, ease=None, comment="a tear falls")
+    c.seq("nakidasu", "side", {0: merge(STAND, {"head": {"rot": -10}}, c.face("side", "teary", "worried", "frown")), 0.4: merge(c.face("side", "shut", "worried", "wail"), {"head": {"rot": -4}}),
+                               0.6: {"head": {"rot": -6}}}, 0.6, flip=True, comment="bursts into tears")
+    c.seq("sikusiku", "side", {0: merge(STAND, {"head": {"rot": -12}}, c.face("side", "shut", "worried", "frown"), {"body": {"sy": 1}}),
+                               0.35: {"body": {"sy": 0.985}, "head": {"rot": -14}}, 0.7: {"body": {"sy": 1}, "head": {"rot": -12}}}, 0.7, loop=True, flip=True, comment="sobs quietly")
+    c.seq("gosigosi", "side", {0: merge(STAND, c.arms("side", front="face", back="face"), {"arm_front": {"rot": -4}, "arm_back": {"rot": 2}, "head": {"rot": -8}}, c.face("side", "shut", "worried", "wail")),
+                               0.15: {"arm_front": {"rot": 2}, "arm_back": {"rot": -4}}, 0.3: {"arm_front": {"rot": -4}, "arm_back": {"rot": 2}}}, 0.3, loop=True, flip=True, comment="rubs the tears away")
+    c.hold("nakiyamu", "side", {"head": {"rot": -6}}, ("teary", "worried", "flat"), flip=True, breath=1.02, comment="stops crying")
+
+    # ---- wake-ups, falls and wind
+    c.hold("spica_nekomi_close_eye", "side", LYING, ("closed", "calm", "flat"), blink=False, breath=1.01, comment="asleep in bed")
+    c.hold("lying", "side", LYING, ("closed", "worried", "flat"), blink=False, breath=1.01)
+    c.seq("wake_up", "side", {0: merge(LYING, c.face("side", "closed", "calm", "flat")), 1.5: c.face("side", "half"), 2.2: c.face("side", "open"), 2.5: {}}, 2.5, ease=None,
+          comment="wakes in bed, eyes opening")
+    c.seq("mabataki_sleep", "side", {0: merge(LYING, c.face("side", "half", "calm", "flat")), 0.08: c.face("side", "closed"), 0.2: c.face("side", "half"), 0.25: {}}, 0.25, ease=None)
+    sit_letter = merge(SIT, c.arms("side", front="hold", back="hold"), letter, {"arm_front": {"rot": 8}, "arm_back": {"rot": 8}, "head": {"rot": -6}})
+    c.seq("twinkle_read", "side", {0: merge(sit_letter, c.face("side", "open", "up", "flat")), 0.1: c.face("side", "closed"), 0.22: c.face("side", "open"), 0.3: {}}, 0.3, ease=None,
+          comment="sits up with the letter and blinks at it")
+    c.hold("read_letter", "side", merge(sit_letter, {"head": {"rot": -10}}), ("half", "calm", "flat"))
+    # She draws her knees up while still lying, sits up, then gets into a crouch, ready to stand.
+    curled = merge(TAIKU, {"root": {"rot": 90, "x": 0.3, "y": 0.1}, "shadow": {"sx": 2.0, "x": -0.02}, "body": {"rot": 0}, "head": {"rot": 0}})
+    c.seq("get_up", "side", {0: merge(LYING, {"hips": {"y": 0}, "legs_taiku": {"hidden": True}}, c.face("side", "half", "worried", "flat")),
+                             0.3: merge(curled, c.face("side", "half")),
+                             0.8: merge(TAIKU, UPRIGHT_SHADOW, {"root": {"x": 0, "y": 0, "rot": 0}}),
+                             1.0: {"legs_taiku": {"hidden": True}, "legs_crouch": {"hidden": False}},
+                             1.4: merge(CROUCH, {"legs_taiku": {"hidden": True}}, c.face("side", "open", "calm", "flat"))},
+          1.4, comment="draws up her knees, sits up and gets into a crouch")
+    c.hold("taoreru_taiki", "side", {"body": {"rot": 3}, "head": {"rot": -9}}, ("half", "worried", "open"), breath=1.03, blink=False, flip=True, comment="feverish, about to give way")
+    c.seq("taoreru", "side", {0: merge(STAND, UPRIGHT_SHADOW, c.face("side", "half", "worried", "open")), 0.3: merge(CROUCH, c.face("side", "closed")),
+                              0.8: merge(LYING, {"root": {"rot": -90, "x": -0.42, "y": 0.1}, "shadow": {"x": 0.02}})}, 0.8, flip=True, comment="collapses, facing left")
+    c.seq("kokeru", "side", {0: merge(STAND, UPRIGHT_SHADOW, c.face("side", "wide", "up", "o")), 0.15: {"root": {"rot": -30}, "arm_front": {"rot": 70}, "arm_back": {"rot": 60}},
+                             0.45: merge({"root": {"rot": -90, "x": -0.42, "y": 0.1}, "shadow": {"sx": 2.4, "x": 0.02}}, c.face("side", "shut", "worried", "open"))}, 0.45, comment="trips and falls flat")
+    c.seq("fall_in", "side", {0: merge(STAND, c.face("side", "wide", "up", "o"), {"root": {"alpha": 1}}), 0.2: {"arm_front": {"rot": 150}, "arm_back": {"rot": 140}, "hips": {"y": 0.02}},
+                              1.0: {"root": {"y": -0.5, "alpha": 0}, "shadow": {"alpha": 0}}}, 1.0, comment="drops into the hole")
+    c.seq("back_wind", "back", {0: {"body": {"rot": 2}, "head": {"rot": 3}, "arm_l": {"rot": -8}, "arm_r": {"rot": 14}}, 0.3: {"body": {"rot": 4}, "head": {"rot": 5}, "arm_l": {"rot": -14}, "arm_r": {"rot": 20}},
+                                0.6: {"body": {"rot": 2}, "head": {"rot": 3}, "arm_l": {"rot": -8}, "arm_r": {"rot": 14}}}, 0.6, loop=True, comment="stands into the wind")
+    c.seq("fall", "back", {0: {"root": {"rot": 0, "alpha": 1}, "arm_l": {"rot": -8}, "arm_r": {"rot": 14}}, 0.3: {"root": {"rot": 20}, "arm_l": {"rot": -120}, "arm_r": {"rot": 120}},
+                           1.2: {"root": {"rot": 60, "y": -0.4, "alpha": 0}, "shadow": {"alpha": 0}}}, 1.2, comment="the wind takes her off her feet")
+
+    # ---- effort
+    c.seq("yotto", "side", {0: merge(STAND, c.face("side", "up", "frown", "flat")), 0.3: merge(c.arms("side", front="up"), {"arm_front": {"rot": -20}, "hips": {"y": 0.03}, "head": {"rot": 12}})},
+          0.3, comment="stretches up on tiptoe for the shelf")
+    c.hold("yusa1", "side", merge(c.arms("side", front="hold", back="hold"), {"body": {"rot": -5}}), ("open", "frown", "flat"), comment="takes hold of the lamp post")
+    c.seq("yusa2", "side", {0: merge(c.arms("side", front="hold", back="hold"), c.face("side", "shut", "frown", "wail"), {"body": {"rot": -5}, "root": {"x": 0}}),
+                            0.1: {"body": {"rot": -9}, "root": {"x": 0.012}}, 0.2: {"body": {"rot": -5}, "root": {"x": 0}}}, 0.2, loop=True, ease=None, comment="shakes the lamp post with all her weight")
+    c.seq("ite", "side", {0: merge(STAND, c.face("side", "shut", "worried", "open"), c.arms("side", front="up")), 0.1: {"head": {"rot": -12}, "hips": {"y": -0.015}},
+                          0.3: {"head": {"rot": -8}, "hips": {"y": 0}}}, 0.3, comment="ouch: something fell on her head")
