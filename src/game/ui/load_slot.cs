@@ -1,3 +1,4 @@
+using Hoshimori.Game.Core.State;
 using Hoshimori.Host.Scene;
 using Hoshimori.Host.Ui;
 
@@ -18,7 +19,7 @@ public sealed class load_slot : Component
         foreach (var s in slots)
         {
             MenuParts.SetInteractable(panel, false);
-            Neighbours.RefreshSlotLabel(s);
+            (s.GetComponent<save_load_slot>() ?? throw new InvalidOperationException($"{s} has no save_load_slot")).load_data_button();
             UiEvents.Of(Engine).Select(first);
         }
     }
