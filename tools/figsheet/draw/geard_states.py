@@ -151,3 +151,12 @@ def build(fig, art):
     c.seq("nimotsu_sit_down", "side", {0: merge(STAND, pack, c.face("side", *FACE)), 0.2: merge(CROUCH, {"legs_sit": {"hidden": True}}), 0.21: merge(LEGS_OUT, {"legs_crouch": {"hidden": True}, "legs_sit": {"hidden": False}}),
                                        0.4: SIT}, 0.4)
     c.seq("nimotsu_stand_up", "side", {0: merge(SIT, pack, c.face("side", *FACE)), 0.2: merge(CROUCH, {"legs_sit": {"hidden": True}}), 0.4: merge(STAND, {"legs_crouch": {"hidden": True}, "leg_front": {"hidden": False}, "leg_back": {"hidden": False}})}, 0.4)
+
+
+def build_young(fig, art):
+    c = Cast(fig, art)
+    hip = c.arms("front", front="hip", back="hip")
+    c.hold("stop_front", "front", {"hips": {"y": 0}}, ("open", "calm", "smile"))
+    c.hold("young_kosi_hand", "front", hip, ("smile", "up", "grin"), comment="hands on his hips, pleased with himself")
+    c.hold("young_kosi_hand_r", "front", c.arms("front", front="down", back="down"), ("open", "calm", "smile"))
+    c.hold("young_chirari", "front", merge(hip, {"eyes": {"x": 0.014}}), ("open", "calm", "smile"), comment="a quick glance aside")
