@@ -112,6 +112,9 @@ def states(fig, art, leader):
     for i in range(8):
         t = i * 0.15
         wings[t] = {"wing_l": {"rot": -40 if i % 2 else 10}, "wing_r": {"rot": 40 if i % 2 else -10}}
+    c.seq("bird_dead_taoreru", "side", {0: merge(crest, E("closed"), B("shut"), {"root": {"rot": 0, "y": 0}}), 0.3: {"root": {"rot": 90, "y": 0.08}}, 0.6: {"root": {"rot": 168, "y": 0.17}}},
+          0.6, comment="the youngest topples over, gone cold")
+    c.seq("bird_dead", "side", {0: merge(crest, E("closed"), B("shut"), {"root": {"rot": 168, "y": 0.17}})}, 0.1)
     c.seq("dissapear_front", "front", merge({0: merge(crest, FE("open"), {"root": {"y": 0, "alpha": 1}, "shadow": {"alpha": 1}})}, wings,
                                             {1.2: {"root": {"y": 0.7, "alpha": 0}, "shadow": {"alpha": 0}}}), 1.2, ease=None, comment="rises straight up and is gone")
 

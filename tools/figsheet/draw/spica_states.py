@@ -129,6 +129,8 @@ def build(fig, art):
     c.hold("shyagami_r_hold", "side", crouch_hold, ("half", "calm", "flat"))
     c.hold("shyagami_r_hold_up_face", "side", merge(crouch_hold, {"head": {"rot": 18}}), ("open", "calm", "flat"))
     c.hold("shyagami_r_taiki", "side", CROUCH, ("open", "calm", "flat"))
+    c.move("sit_r_hand", "side", CROUCH, merge(CROUCH, {"arm_front": {"rot": 62}, "head": {"rot": 2}}), ("half", "worried", "flat"), time=0.3,
+           comment="crouched, reaches down a hand to the little bird")
     c.hold("shyagami_r_utsumuku", "side", merge(CROUCH, {"head": {"rot": -6}}), ("half", "worried", "flat"))
     c.hold("shyagami_l_look_up", "side", merge(CROUCH, {"head": {"rot": 26}}), ("up", "calm", "flat"), flip=True)
     c.hold("shyagami_l_sibu", "side", CROUCH, ("half", "frown", "wavy"), flip=True)
@@ -178,6 +180,7 @@ def build(fig, art):
     for name, face in [("udekumi_front", ("half", "calm", "flat")), ("udekumi_front_close_eye", ("closed", "calm", "flat")), ("udekumi_front_open_eye", ("open", "calm", "flat"))]:
         c.hold(name, "front", c.arms("front", front="fold", back="fold"), face)
     c.hold("udekumi_front_r", "front", STAND_F, ("open", "calm", "flat"))
+    c.hold("udekumi_front_jirori", "front", merge(c.arms("front", front="fold", back="fold"), {"eyes": {"x": 0.014}}), ("half", "frown", "flat"), comment="arms folded, a sidelong look")
     c.hold("look_side", "front", {"eyes": {"x": -0.016}}, ("open", "calm", "flat"), comment="glances aside")
     c.hold("look_side_r", "front", {"eyes": {"x": 0}}, ("open", "calm", "flat"))
     c.hold("look_up_front", "front", {"head": {"y": 0.006}}, ("up", "calm", "flat"))
