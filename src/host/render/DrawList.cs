@@ -58,6 +58,12 @@ public enum DrawKind
 
     /// <summary>Text laid out in <see cref="DrawCommand.Rect"/>; see <see cref="TextStyle"/>.</summary>
     Text,
+
+    /// <summary>
+    /// Triangles of <see cref="DrawCommand.Vertices"/> indexed by <see cref="DrawCommand.Triangles"/>,
+    /// transformed by <see cref="DrawCommand.World"/> and painted with the picture at <see cref="DrawCommand.TexCoords"/>.
+    /// </summary>
+    Mesh,
 }
 
 public struct DrawCommand
@@ -74,7 +80,10 @@ public struct DrawCommand
     /// <summary>Multiplied into every pixel; alpha included.</summary>
     public RgbaColor Tint;
 
-    /// <summary>Part of the picture shown, in 0..1 of its size (x, y, width, height; y down). Default is all of it.</summary>
+    /// <summary>
+    /// Part of the picture shown, in 0..1 of its size (x, y, width, height; y down). Default is all of it.
+    /// A negative width or height mirrors the picture: (1, 0, -1, 1) shows it flipped left to right.
+    /// </summary>
     public ScreenRect Source;
 
     /// <summary>Texture offset in 0..1 (scrolling materials); wraps.</summary>
@@ -88,6 +97,11 @@ public struct DrawCommand
 
     public string? Text;
     public TextStyle TextStyle;
+
+    /// <summary>Mesh commands only: vertex positions, three indices a triangle, and picture coordinates per vertex (0..1, y down; none samples the top left).</summary>
+    public Vector3[]? Vertices;
+    public int[]? Triangles;
+    public Vector2[]? TexCoords;
 }
 
 public struct TextStyle

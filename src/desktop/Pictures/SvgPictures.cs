@@ -1,0 +1,98 @@
+using System.Numerics;
+using Hoshimori.Host.Platform;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Hoshimori.Desktop.Pictures;
+
+/// <summary>The game's SVG pictures, parsed once each, rasterised on demand.</summary>
+public sealed class SvgPictures : IPictureInfo, IDisposable
+{
+    readonly string root;
+    readonly Dictionary<string, SKSvg?> loaded = new(StringComparer.Ordinal);
+    readonly Dictionary<string, SKBitmap?> ownSize = new(StringComparer.Ordinal);
+
+    /// <param name="root">The resources/pictures folder.</param>
+    public SvgPictures(string root) => this.root = root;
+
+    public bool Exists(string picture) => Picture(picture) is not null;
+
+    public Vector2 Size(string picture)
+    {
+        SKPicture? p = Picture(picture);
+        return p is null ? Vector2.Zero : new Vector2(p.CullRect.Width, p.CullRect.Height);
+    }
+
+    public float? AlphaAt(string picture, Vector2 uv)
+    {
+        if (!ownSize.TryGetValue(picture, out SKBitmap? bitmap))
+        {
+            Vector2 size = Size(picture);
+            bitmap = size.X < 1 || size.Y < 1 ? null
+                : Rasterise(picture, (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+            ownSize[picture] = bitmap;
+        }
+        if (bitmap is null || !float.IsFinite(uv.X) || !float.IsFinite(uv.Y))
+            return null;
+        int x = Math.Clamp((int)(uv.X * bitmap.Width), 0, bitmap.Width - 1);
+        int y = Math.Clamp((int)(uv.Y * bitmap.Height), 0, bitmap.Height - 1);
+        return bitmap.GetPixel(x, y).Alpha / 255f;
+    }
+
+    /// <summary>The picture drawn to fill width × height pixels, premultiplied RGBA; null when it cannot be read.</summary>
+    public SKBitmap? Rasterise(string picture, int width, int height)
+    {
+        SKPicture? p = Picture(picture);
+        if (p is null || width < 1 || height < 1)
+            return null;
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        canvas.Scale(width / p.CullRect.Width, height / p.CullRect.Height);
+        canvas.Translate(-p.CullRect.Left, -p.CullRect.Top);
+        canvas.DrawPicture(p);
+        canvas.Flush();
+        return bitmap;
+    }
+
+    SKPicture? Picture(string picture)
+    {
+        if (!loaded.TryGetValue(picture, out SKSvg? svg))
+        {
+            svg = Load(picture);
+            loaded[picture] = svg;
+        }
+        return svg?.Picture;
+    }
+
+    SKSvg? Load(string picture)
+    {
+        string path = Path.GetFullPath(Path.Combine(root, picture));
+        // Pictures are named by the game's content; nothing outside the pictures folder is read.
+        if (!path.StartsWith(Path.GetFullPath(root) + Path.DirectorySeparatorChar, StringComparison.Ordinal) ||
+            !File.Exists(path))
+            return null;
+        var svg = new SKSvg();
+        try
+        {
+            if (svg.Load(path) is { CullRect.Width: > 0, CullRect.Height: > 0 })
+                return svg;
+        }
+        catch (Exception e) when (e is IOException or FormatException or InvalidOperationException or System.Xml.XmlException)
+        {
+            Console.Error.WriteLine($"hoshimori: cannot read picture {picture}: {e.Message}");
+        }
+        svg.Dispose();
+        return null;
+    }
+
+    public void Dispose()
+    {
+        foreach (SKSvg? svg in loaded.Values)
+            svg?.Dispose();
+        foreach (SKBitmap? bitmap in ownSize.Values)
+            bitmap?.Dispose();
+        loaded.Clear();
+        ownSize.Clear();
+    }
+}

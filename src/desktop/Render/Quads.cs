@@ -1,0 +1,44 @@
+using System.Numerics;
+using Hoshimori.Host.Render;
+using Raylib_cs;
+
+namespace Hoshimori.Desktop.Render;
+
+/// <summary>Textured quads straight into the draw batch, for any affine placement.</summary>
+static class Quads
+{
+    /// <summary>Corners in order top-left, bottom-left, bottom-right, top-right; uv as (left, top, right, bottom).</summary>
+    public static void Draw(uint texture, Vector3 tl, Vector3 bl, Vector3 br, Vector3 tr, Vector4 uv, RgbaColor tint)
+    {
+        Rlgl.SetTexture(texture);
+        Rlgl.Begin((int)DrawMode.Quads);
+        Premultiplied(tint);
+        Rlgl.Normal3f(0, 0, 1);
+        Rlgl.TexCoord2f(uv.X, uv.Y);
+        Rlgl.Vertex3f(tl.X, tl.Y, tl.Z);
+        Rlgl.TexCoord2f(uv.X, uv.W);
+        Rlgl.Vertex3f(bl.X, bl.Y, bl.Z);
+        Rlgl.TexCoord2f(uv.Z, uv.W);
+        Rlgl.Vertex3f(br.X, br.Y, br.Z);
+        Rlgl.TexCoord2f(uv.Z, uv.Y);
+        Rlgl.Vertex3f(tr.X, tr.Y, tr.Z);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    public static void Draw2D(uint texture, Vector2 tl, Vector2 bl, Vector2 br, Vector2 tr, Vector4 uv, RgbaColor tint) =>
+        Draw(texture, new(tl, 0), new(bl, 0), new(br, 0), new(tr, 0), uv, tint);
+
+    /// <summary>An axis-aligned window rectangle.</summary>
+    public static void Rect(uint texture, float x, float y, float w, float h, Vector4 uv, RgbaColor tint) =>
+        Draw2D(texture, new(x, y), new(x, y + h), new(x + w, y + h), new(x + w, y), uv, tint);
+
+    /// <summary>Textures hold premultiplied colour, so the tint is premultiplied too.</summary>
+    static void Premultiplied(RgbaColor c)
+    {
+        float a = Math.Clamp(c.A, 0, 1);
+        Rlgl.Color4ub(Byte(c.R * a), Byte(c.G * a), Byte(c.B * a), Byte(a));
+    }
+
+    static byte Byte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255), 0, 255);
+}

@@ -1,0 +1,178 @@
+using System.Numerics;
+using Hoshimori.Desktop.Pictures;
+using Hoshimori.Host.Render;
+using Raylib_cs;
+
+namespace Hoshimori.Desktop.Render;
+
+/// <summary>
+/// The world commands, through the list's orthographic camera. Points are taken into the camera's
+/// frame here and their z negated there, so the GPU sees an ordinary right-handed eye space.
+/// The sphere writes depth; quads only test it when asked, so among themselves list order decides.
+/// </summary>
+sealed class WorldPass : IDisposable
+{
+    const string VertexShader = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        uniform mat4 mvp;
+        out vec2 fragTexCoord;
+        void main()
+        {
+            fragTexCoord = vertexTexCoord;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    // The offset scrolls the picture over the sphere; the texture repeats, so it wraps.
+    const string FragmentShader = """
+        #version 330
+        in vec2 fragTexCoord;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform vec2 textureOffset;
+        out vec4 finalColor;
+        void main()
+        {
+            finalColor = texture(texture0, fragTexCoord + textureOffset) * colDiffuse;
+        }
+        """;
+
+    static readonly Matrix4x4 FlipZ = Matrix4x4.CreateScale(1, 1, -1);
+
+    readonly PictureTextures pictures;
+    readonly SvgPictures svg;
+    readonly Mesh sphere;
+    readonly Shader shader;
+    readonly int offsetLocation;
+    Material material;
+
+    Matrix4x4 toEye;
+    float pixelsPerUnit;
+    Matrix4x4 savedProjection;
+    bool? depthTest;
+
+    public WorldPass(PictureTextures pictures, SvgPictures svg)
+    {
+        this.pictures = pictures;
+        this.svg = svg;
+        sphere = SphereMesh.Create();
+        shader = Raylib.LoadShaderFromMemory(VertexShader, FragmentShader);
+        offsetLocation = Raylib.GetShaderLocation(shader, "textureOffset");
+        material = Raylib.LoadMaterialDefault();
+        material.Shader = shader;
+    }
+
+    public Vector2 PictureSize(string picture) => svg.Size(picture);
+
+    /// <summary>Sets up the camera; false when the view shows nothing.</summary>
+    public bool Begin(in ViewInfo view, Letterbox frame)
+    {
+        ScreenRect viewport = view.Viewport.Width > 0 && view.Viewport.Height > 0
+            ? view.Viewport
+            : new ScreenRect(0, 0, DrawList.ReferenceWidth, DrawList.ReferenceHeight);
+        if (view.OrthographicSize <= 0)
+            return false;
+
+        Rlgl.DrawRenderBatchActive();
+        Vector2 a = frame.ToWindow(new(viewport.X, viewport.Y));
+        Vector2 b = frame.ToWindow(new(viewport.Right, viewport.Bottom));
+        int x = (int)MathF.Round(a.X), w = (int)MathF.Round(b.X) - x;
+        int y = (int)MathF.Round(a.Y), h = (int)MathF.Round(b.Y) - y;
+        if (w <= 0 || h <= 0)
+            return false;
+        Rlgl.Viewport(x, Raylib.GetRenderHeight() - (y + h), w, h);
+
+        Quaternion rotation = view.Rotation == default ? Quaternion.Identity : Quaternion.Normalize(view.Rotation);
+        Matrix4x4 camera = Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(view.Position);
+        Matrix4x4.Invert(camera, out Matrix4x4 toCamera);
+        toEye = toCamera * FlipZ;
+        pixelsPerUnit = h / (2 * view.OrthographicSize);
+
+        float top = view.OrthographicSize, right = top * viewport.Width / viewport.Height;
+        savedProjection = Rlgl.GetMatrixProjection();
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(
+            Matrix4x4.CreateOrthographicOffCenter(-right, right, -top, top, -1000, 1000)));
+        depthTest = null;
+        return true;
+    }
+
+    public unsafe void Sphere(in DrawCommand command)
+    {
+        if (command.Picture is null)
+            return;
+        SetDepth(true, write: true);
+        Vector2 size = svg.Size(command.Picture);
+        float diameterPx = new Vector3(command.World.M11, command.World.M12, command.World.M13).Length() * pixelsPerUnit;
+        float scale = MathF.PI * diameterPx / MathF.Max(1, size.X);
+        if (pictures.Get(command.Picture, scale, repeat: true) is not { } texture)
+            return;
+
+        Rlgl.DrawRenderBatchActive();
+        material.Maps[(int)MaterialMapIndex.Albedo].Texture = texture;
+        material.Maps[(int)MaterialMapIndex.Albedo].Color = Premultiplied(command.Tint);
+        Vector2 offset = command.TextureOffset;
+        Raylib.SetShaderValue(shader, offsetLocation, offset, ShaderUniformDataType.Vec2);
+        Raylib.DrawMesh(sphere, material, Matrix4x4.Transpose(command.World * toEye));
+    }
+
+    public void Quad(in DrawCommand command)
+    {
+        if (command.Picture is null)
+            return;
+        SetDepth(command.DepthTest, write: false);
+        ScreenRect source = command.Source == default ? ScreenRect.Unit : command.Source;
+        Matrix4x4 m = command.World * toEye;
+        Vector2 size = svg.Size(command.Picture);
+        float widthPx = new Vector3(command.World.M11, command.World.M12, command.World.M13).Length() * pixelsPerUnit;
+        float heightPx = new Vector3(command.World.M21, command.World.M22, command.World.M23).Length() * pixelsPerUnit;
+        float scale = MathF.Max(
+            widthPx / MathF.Max(1, size.X * source.Width), heightPx / MathF.Max(1, size.Y * source.Height));
+        if (pictures.Get(command.Picture, scale) is not { } texture)
+            return;
+
+        Vector3 Corner(float x, float y) => Vector3.Transform(new Vector3(x, y, 0), m);
+        Quads.Draw(texture.Id, Corner(-0.5f, 0.5f), Corner(-0.5f, -0.5f), Corner(0.5f, -0.5f), Corner(0.5f, 0.5f),
+            new(source.X, source.Y, source.Right, source.Bottom), command.Tint);
+    }
+
+    public void End()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.SetMatrixProjection(savedProjection);
+        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    }
+
+    void SetDepth(bool test, bool write)
+    {
+        if (depthTest == test && !write)
+            return;
+        Rlgl.DrawRenderBatchActive();
+        if (test)
+            Rlgl.EnableDepthTest();
+        else
+            Rlgl.DisableDepthTest();
+        if (write)
+            Rlgl.EnableDepthMask();
+        else
+            Rlgl.DisableDepthMask();
+        depthTest = write ? null : test;
+    }
+
+    static Color Premultiplied(RgbaColor c)
+    {
+        float a = Math.Clamp(c.A, 0, 1);
+        static byte B(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255), 0, 255);
+        return new Color(B(c.R * a), B(c.G * a), B(c.B * a), B(a));
+    }
+
+    public unsafe void Dispose()
+    {
+        Raylib.UnloadMesh(sphere);
+        material.Maps[(int)MaterialMapIndex.Albedo].Texture = default;
+        Raylib.UnloadMaterial(material);
+    }
+}

@@ -1,0 +1,67 @@
+using Hoshimori.Host.Scene;
+using Hoshimori.Host.Ui;
+
+namespace Hoshimori.Game.Core.Events;
+
+/// <summary>The player's examine prompt: shows what a touched thing offers and arms its event.</summary>
+public sealed class info : istextfill
+{
+    public string tag = "";
+    public UiText[] infoobj = [];
+    public static int key;
+    SceneObject? parent;
+
+    public override void Start() => parent = World.Find("Canvas");
+
+    // The prompt has no tap of its own.
+    public override void Update() { }
+
+    public override void OnTriggerEnter(TriggerVolume other)
+    {
+        foreach (var t in infoobj)
+            t.Enabled = false;
+        if (isevent)
+            return;
+        tag = other.Transform.Parent?.Owner.Tag ?? "";
+        if (tag == "Empty")
+            return;
+        var number = PromptNumber(tag);
+        if (number >= 0)
+        {
+            key = number;
+            Show(true);
+        }
+        var target = other.Owner.GetComponent<yuko>();
+        if (target != null)
+            target.happen = true;
+    }
+
+    public override void OnTriggerExit(TriggerVolume other)
+    {
+        if (isevent)
+            return;
+        tag = other.Transform.Parent?.Owner.Tag ?? "";
+        if (tag == "Empty")
+            return;
+        Show(false);
+        var target = other.Owner.GetComponent<yuko>();
+        if (target != null)
+            target.happen = false;
+    }
+
+    /// <summary>Shows or hides the prompt last shown.</summary>
+    public void Show(bool shown)
+    {
+        if (key < infoobj.Length)
+            infoobj[key].Enabled = shown;
+    }
+
+    static int PromptNumber(string tag) => tag switch
+    {
+        "Object" => 0,
+        "Human" => 1,
+        "House" => 2,
+        "Exit" => 3,
+        _ => -1,
+    };
+}

@@ -1,0 +1,35 @@
+using System.Numerics;
+using Hoshimori.Host.Scene;
+
+namespace Hoshimori.Game.Core.Events;
+
+/// <summary>Closes the map: scales it down a fixed step every physics step, keeping its aspect.</summary>
+public sealed class make_sprite_small : Component
+{
+    Transform? window;
+    public float speedx = 0.1f;
+    public float target_w = 1;
+    public float target_h = 1;
+    float speedy;
+
+    public override void OnEnable()
+    {
+        window = Transform;
+        speedy = speedx * (target_h / target_w);
+    }
+
+    public override void FixedUpdate()
+    {
+        var s = window!.LocalScale;
+        if (s.X <= 0)
+        {
+            Enabled = false;
+            return;
+        }
+        var x = s.X - speedx;
+        var y = s.Y - speedy;
+        if (y <= 0)
+            y = 0;
+        window.LocalScale = new Vector3(x, y, x);
+    }
+}

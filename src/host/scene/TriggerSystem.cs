@@ -1,0 +1,112 @@
+namespace Hoshimori.Host.Scene;
+
+/// <summary>
+/// Contacts between the player's boxes and every other box, found once a tick after the physics
+/// step. Only the player's contacts count. Notices reach every component of both objects,
+/// enabled or not, so long as the object is active.
+/// </summary>
+public sealed class TriggerSystem
+{
+    public const string PlayerTag = "Player";
+
+    readonly World world;
+    readonly List<(TriggerVolume player, TriggerVolume other)> contacts = new();
+    readonly List<(TriggerVolume player, TriggerVolume other)> scratch = new();
+    readonly List<TriggerVolume> players = new();
+    readonly List<TriggerVolume> others = new();
+
+    internal TriggerSystem(World world) => this.world = world;
+
+    public bool InContact(SceneObject obj)
+    {
+        foreach (var (p, o) in contacts)
+            if (ReferenceEquals(o.Owner, obj) || ReferenceEquals(p.Owner, obj))
+                return true;
+        return false;
+    }
+
+    internal void Step()
+    {
+        players.Clear();
+        others.Clear();
+        foreach (var o in world.Objects)
+        {
+            if (!o.ActiveInHierarchy)
+                continue;
+            foreach (var c in o.Components)
+                if (c is TriggerVolume v)
+                    (o.Tag == PlayerTag ? players : others).Add(v);
+        }
+
+        scratch.Clear();
+        scratch.AddRange(contacts);
+        foreach (var (p, o) in scratch)
+        {
+            if (!p.Owner.ActiveInHierarchy || !o.Owner.ActiveInHierarchy || !p.Overlaps(o))
+            {
+                contacts.Remove((p, o));
+                Notify(p, o, Phase.Exit);
+            }
+        }
+
+        foreach (var p in players)
+            foreach (var o in others)
+            {
+                if (!p.Overlaps(o))
+                    continue;
+                if (contacts.Contains((p, o)))
+                    Notify(p, o, Phase.Stay);
+                else
+                {
+                    contacts.Add((p, o));
+                    Notify(p, o, Phase.Enter);
+                }
+            }
+    }
+
+    /// <summary>An object going inactive ends its contacts; the side still active hears the exit.</summary>
+    internal void EndContacts(SceneObject obj)
+    {
+        for (var i = contacts.Count - 1; i >= 0; i--)
+        {
+            var (p, o) = contacts[i];
+            if (!IsAtOrBelow(p.Owner, obj) && !IsAtOrBelow(o.Owner, obj))
+                continue;
+            contacts.RemoveAt(i);
+            Notify(p, o, Phase.Exit);
+        }
+    }
+
+    static bool IsAtOrBelow(SceneObject o, SceneObject root)
+    {
+        for (var t = o.Transform; t != null; t = t.Parent)
+            if (ReferenceEquals(t.Owner, root))
+                return true;
+        return false;
+    }
+
+    enum Phase { Enter, Stay, Exit }
+
+    static void Notify(TriggerVolume p, TriggerVolume o, Phase phase)
+    {
+        Deliver(p.Owner, o, phase);
+        Deliver(o.Owner, p, phase);
+    }
+
+    static void Deliver(SceneObject to, TriggerVolume other, Phase phase)
+    {
+        if (!to.ActiveInHierarchy)
+            return;
+        foreach (var c in to.Components.ToArray())
+        {
+            if (!c.Awoken)
+                continue;
+            switch (phase)
+            {
+                case Phase.Enter: World.Call(c, x => x.OnTriggerEnter(other), "OnTriggerEnter"); break;
+                case Phase.Stay: World.Call(c, x => x.OnTriggerStay(other), "OnTriggerStay"); break;
+                default: World.Call(c, x => x.OnTriggerExit(other), "OnTriggerExit"); break;
+            }
+        }
+    }
+}

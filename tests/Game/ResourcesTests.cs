@@ -1,0 +1,58 @@
+using Hoshimori.Game;
+using Hoshimori.Host.Content;
+using Hoshimori.Host.Scene;
+
+namespace Hoshimori.Tests.Game;
+
+/// <summary>Everything the game ships in resources/ holds together.</summary>
+public class ResourcesTests
+{
+    static readonly string Root = ResourceRoot.Find(AppContext.BaseDirectory)
+        ?? throw new InvalidOperationException("no resources folder above the tests");
+
+    [Fact]
+    public void Every_scene_loads_with_every_name_it_uses_in_place()
+    {
+        // A scene that names a missing picture, clip, scene, figure, flag or object fails to build,
+        // and says where; all of them are tried so that one run lists every broken scene.
+        var engine = Boot.Create(Root, saveFolder: Path.GetTempPath());
+        var loader = Boot.CreateLoader(Root);
+        var broken = new List<string>();
+        foreach (var scene in loader.SceneNames.Order(StringComparer.Ordinal))
+        {
+            try
+            {
+                Assert.NotEmpty(loader.Load(engine, scene).Objects);
+            }
+            catch (ContentException e)
+            {
+                broken.Add(e.Message);
+            }
+        }
+        Assert.True(broken.Count == 0, string.Join("\n", broken));
+    }
+
+    [Fact]
+    public void Every_dialogue_file_reads_and_names_known_speakers()
+    {
+        var book = new DialogueBook(Root);
+        var speakers = SpeakerIds(Path.Combine(Root, "dialogue", "speakers.yaml"));
+        var folder = Path.Combine(Root, "dialogue");
+        var files = Directory.GetFiles(folder, "*.yaml", SearchOption.AllDirectories)
+            .Where(f => Path.GetFileName(f) != "speakers.yaml").ToList();
+        Assert.NotEmpty(files);
+        foreach (var file in files)
+        {
+            var chapter = Path.GetFileName(Path.GetDirectoryName(file)!);
+            var own = SpeakerIds(Path.Combine(Path.GetDirectoryName(file)!, "speakers.yaml"));
+            foreach (var line in book.Lines(chapter, Path.GetFileNameWithoutExtension(file)))
+                Assert.True(speakers.Contains(line.Speaker) || own.Contains(line.Speaker),
+                    $"{line.File}:{line.Line}: unknown speaker '{line.Speaker}'");
+        }
+    }
+
+    static HashSet<string> SpeakerIds(string file) =>
+        !File.Exists(file) ? [] : File.ReadAllLines(file)
+            .Where(l => l.Length > 0 && !l.StartsWith('#') && l.Contains(':'))
+            .Select(l => l[..l.IndexOf(':')].Trim()).ToHashSet(StringComparer.Ordinal);
+}
