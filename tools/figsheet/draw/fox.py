@@ -40,22 +40,22 @@ def tail(tip_up=False):
 
 
 def head(kind):
-    skull = [(60, -330), (90, -400), (150, -420), (210, -410), (250, -380), (300, -352), (320, -330), (310, -312),
-             (250, -300), (200, -282), (130, -270), (80, -286)]
+    skull = [(56, -334), (84, -408), (150, -432), (214, -420), (250, -388), (284, -360), (302, -340), (294, -318),
+             (240, -302), (196, -284), (130, -270), (78, -288)]
     shapes = [
         blob([(110, -400), (120, -490), (150, -470), (176, -410)], FUR, seed=31),
         blob([(124, -420), (128, -470), (150, -456), (160, -416)], SOCK, seed=32, line=False),
         blob([(176, -410), (200, -492), (226, -466), (234, -402)], FUR, seed=33),
         blob([(190, -418), (204, -470), (222, -454), (222, -412)], SOCK, seed=34, line=False),
         blob(skull, FUR, seed=35),
-        blob([(150, -310), (230, -316), (300, -330), (310, -314), (250, -298), (190, -282), (140, -282)], WHITE, seed=36),
-        oval(318, -334, 14, 12, SOCK, grain=False, width=7),
+        blob([(150, -312), (228, -318), (286, -334), (294, -318), (240, -300), (190, -282), (140, -282)], WHITE, seed=36),
+        oval(300, -340, 14, 12, SOCK, grain=False, width=7),
     ]
     return P(f"head_{kind}", (40, -510, 345, -260), shapes)
 
 
 def eyes(kind):
-    x, y = 214, -362
+    x, y = 210, -370
     if kind == "open":      # narrow, knowing
         s = [blob([(x - 18, y + 2), (x, y - 10), (x + 20, y - 2), (x + 4, y + 9)], EYE, grain=False, line=False),
              oval(x + 4, y - 3, 3.5, 3.5, "#ffffff", grain=False, line=False), line([(x - 22, y + 1), (x, y - 13), (x + 24, y - 3)], width=7)]
@@ -66,15 +66,15 @@ def eyes(kind):
              line([(x - 22, y + 1), (x, y - 4), (x + 24, y - 3)], width=8), oval(x + 12, y + 3, 3, 3, "#ffffff", grain=False, line=False)]
     else:                   # "wide"
         s = [oval(x, y, 13, 13, EYE, grain=False, line=False), oval(x + 4, y - 4, 4, 4, "#ffffff", grain=False, line=False)]
-    return P(f"eyes_{kind}", (185, -385, 245, -340), s)
+    return P(f"eyes_{kind}", (181, -393, 241, -348), s)
 
 
 def mouth(kind):
     if kind == "smile":
-        s = [line([(266, -312), (282, -304), (298, -314)], width=6)]
+        s = [line([(252, -312), (268, -304), (284, -316)], width=6)]
     else:
-        s = [blob([(262, -314), (300, -316), (290, -296), (272, -296)], "#8a4640", grain=False, width=6)]
-    return P(f"mouth_{kind}", (250, -326, 310, -286), s)
+        s = [blob([(250, -314), (286, -318), (276, -296), (258, -296)], "#8a4640", grain=False, width=6)]
+    return P(f"mouth_{kind}", (238, -330, 298, -286), s)
 
 
 haunch = P("haunch_side", (-230, -250, 60, 10), [
@@ -91,15 +91,14 @@ side.part("leg_back_far", (-110, -220), leg("leg_back_far", FUR_SH, -110), paren
 side.part("leg_front_far", (110, -220), leg("leg_front_far", FUR_SH, 110), parent="body")
 side.part("tail", (-150, -240), tail(), parent="body")
 side.part("haunch", (-100, -120), haunch, parent="root", hidden=True)
-side.part("body_top", HIP, None, parent="body")
 side.part("leg_back", (-80, -220), leg("leg_back", FUR, -80), parent="body")
 side.part("leg_front", (140, -220), leg("leg_front", FUR, 140), parent="body")
 HEAD = head("side")
 side.part("head", NECK, HEAD, parent="body")
 EYES_S = {k: eyes(k) for k in ["open", "closed", "sly", "wide"]}
 MOUTHS_S = {k: mouth(k) for k in ["smile", "open"]}
-side.part("eyes", (214, -362), EYES_S["open"], parent="head")
-side.part("mouth", (282, -306), MOUTHS_S["smile"], parent="head")
+side.part("eyes", (210, -370), EYES_S["open"], parent="head")
+side.part("mouth", (268, -306), MOUTHS_S["smile"], parent="head")
 
 art = {"EYES_S": EYES_S, "BROWS_S": {}, "MOUTHS_S": MOUTHS_S}
 c = Cast(fig, art)
