@@ -257,7 +257,7 @@ def head_side():
         blob(hair, HAIR, seed=92),
         blob(face, SKIN, seed=93),
         flat(ellipse_pts(96, -818, 22, 12), CHEEK, grain=False, opacity=0.5),
-        oval(-10, -880, 20, 26, SKIN_SH, seed=94),
+        blob([(-30, -900), (-4, -904), (6, -870), (-8, -846), (-30, -850)], SKIN_SH, seed=94, width=8),
         blob([(-80, -960), (-20, -980), (80, -972), (128, -946), (100, -930), (60, -944), (20, -930), (-30, -950)], HAIR, seed=95),
     ] + hat(side=True))
 

@@ -131,7 +131,7 @@ def build(fig, art):
     pot = merge(A(front="hold"), {"pot": {"hidden": False}, "ladle": {"hidden": False}})
     c.seq("nikomi", "side", {0: merge(pot, c.face("side", "half", "calm", "smile"), {"arm_front": {"rot": -8}, "ladle": {"rot": 0}}), 0.5: {"arm_front": {"rot": 4}, "ladle": {"rot": 8}},
                              1.0: {"arm_front": {"rot": -8}, "ladle": {"rot": 0}}}, 1.0, loop=True, comment="stirs the candy in his pot")
-    c.hold("furimuki", "side", merge(pot, {"pot": {"x": -0.66}, "arm_front": {"rot": -8}}), FACE, flip=True, comment="looks round from the pot")
+    c.hold("furimuki", "side", merge(pot, A(front="down"), {"pot": {"x": -0.66}, "ladle": {"hidden": True}}), FACE, flip=True, comment="looks round from the pot")
     c.hold("furimuki_r", "side", merge(pot, {"arm_front": {"rot": -8}}), FACE)
     c.seq("oe", "side", {0: merge(pot, c.face("side", "shut", "worried", "wavy"), {"body": {"rot": -6}, "head": {"rot": -8}}), 0.2: {"body": {"rot": -12}, "head": {"rot": -14}},
                          0.4: {"body": {"rot": -6}, "head": {"rot": -8}}}, 0.4, loop=True, comment="coughs at the smell")
