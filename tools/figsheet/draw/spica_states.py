@@ -226,6 +226,21 @@ def build(fig, art):
                               0.8: merge(LYING, {"root": {"rot": -90, "x": -0.42, "y": 0.1}, "shadow": {"x": 0.02}})}, 0.8, flip=True, comment="collapses, facing left")
     c.seq("kokeru", "side", {0: merge(STAND, UPRIGHT_SHADOW, c.face("side", "wide", "up", "o")), 0.15: {"root": {"rot": -30}, "arm_front": {"rot": 70}, "arm_back": {"rot": 60}},
                              0.45: merge({"root": {"rot": -90, "x": -0.42, "y": 0.1}, "shadow": {"sx": 2.4, "x": 0.02}}, c.face("side", "shut", "worried", "open"))}, 0.45, comment="trips and falls flat")
+    # The desert dream: fallen flat, a snake about her feet that speaks to her.
+    fallen = merge(STAND, {"root": {"rot": -90, "x": -0.42, "y": 0.1}, "shadow": {"sx": 2.4, "x": 0.02}, "arm_front": {"rot": 150}, "arm_back": {"rot": 140}},
+                   c.face("side", "shut", "worried", "flat"))
+    snake = {"snake": {"hidden": False, "x": -0.17}, "snake_head": {"hidden": False}}
+    heads = art["SNAKE_HEADS"]
+    c.seq("kokeru_hebi", "side", {0: merge(fallen, snake, {"snake_head": {"picture": heads["side"], "rot": -10}, "snake": {"alpha": 0}}), 0.3: {"snake": {"alpha": 1}, "snake_head": {"rot": 0}}},
+          0.3, comment="fallen flat, the snake coiled about her feet")
+    c.hold("kokeru_hebi_stop", "side", merge(fallen, snake, {"snake_head": {"picture": heads["side"]}}), ("half", "worried", "flat"), blink=False, breath=1.01)
+    for name, a_, b_ in [("kokeru_hebi_talk", heads["side_talk"], heads["side"]), ("kokeru_hebi_talk_front", heads["front_talk"], heads["front"])]:
+        c.seq(name, "side", {0: merge(fallen, snake, c.face("side", "half", "worried", "flat"), {"snake_head": {"picture": a_, "rot": 0}}), 0.18: {"snake_head": {"picture": b_, "rot": 3}},
+                             0.36: {"snake_head": {"picture": a_, "rot": 0}}}, 0.36, loop=True, ease=None, comment="the snake speaks" + (", turned to us" if "front" in name else ""))
+    c.move("kokeru_hebi_kaoageru", "side", merge(fallen, snake, {"snake_head": {"picture": heads["front"]}, "head": {"rot": 0}}), {"head": {"rot": 35}}, ("teary", "worried", "open"),
+           start_face=("half", "worried", "flat"), time=0.5, comment="lifts her head from the sand")
+    c.move("tenobasu", "side", merge(fallen, snake, {"snake_head": {"picture": heads["front"]}, "head": {"rot": 35}}), {"arm_front": {"rot": 215}}, ("teary", "worried", "open"),
+           time=0.5, comment="reaches out a hand, still lying")
     c.seq("fall_in", "side", {0: merge(STAND, c.face("side", "wide", "up", "o"), {"root": {"alpha": 1}}), 0.2: {"arm_front": {"rot": 150}, "arm_back": {"rot": 140}, "hips": {"y": 0.02}},
                               1.0: {"root": {"y": -0.5, "alpha": 0}, "shadow": {"alpha": 0}}}, 1.0, comment="drops into the hole")
     c.seq("back_wind", "back", {0: {"body": {"rot": 2}, "head": {"rot": 3}, "arm_l": {"rot": -8}, "arm_r": {"rot": 14}}, 0.3: {"body": {"rot": 4}, "head": {"rot": 5}, "arm_l": {"rot": -14}, "arm_r": {"rot": 20}},
