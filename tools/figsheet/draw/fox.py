@@ -100,6 +100,51 @@ MOUTHS_S = {k: mouth(k) for k in ["smile", "open"]}
 side.part("eyes", (210, -370), EYES_S["open"], parent="head")
 side.part("mouth", (268, -306), MOUTHS_S["smile"], parent="head")
 
+# ---- front: sitting up, facing us, tail round its paws
+ftail = P("tail_front", (-60, -260, 280, 20), [
+    blob([(-20, -20), (80, -10), (190, -40), (250, -120), (240, -220), (200, -250), (190, -180), (150, -100), (60, -70), (-30, -70)], FUR, seed=51),
+    blob([(200, -250), (240, -220), (250, -160), (222, -160), (204, -200)], WHITE, seed=52),
+])
+fbody = P("body_front", (-150, -420, 150, 10), [
+    blob([(-90, -400), (-120, -260), (-130, -110), (-110, -10), (-40, 4), (40, 4), (110, -10), (130, -110), (120, -260), (90, -400)], FUR, seed=53),
+    blob([(-60, -400), (-70, -280), (-40, -180), (0, -160), (40, -180), (70, -280), (60, -400)], WHITE, seed=54),
+    blob([(-70, -60), (-30, -60), (-24, -10), (-76, -6)], SOCK, seed=55), blob([(30, -60), (70, -60), (76, -6), (24, -10)], SOCK, seed=56),
+    line([(-50, -150), (-50, -62)], width=7, color=FUR_DK), line([(50, -150), (50, -62)], width=7, color=FUR_DK),
+])
+fhead = P("head_front", (-170, -660, 170, -360), [
+    blob([(-130, -540), (-150, -650), (-90, -610), (-60, -570)], FUR, seed=57), blob([(-126, -560), (-132, -620), (-96, -596)], SOCK, seed=58, line=False),
+    blob([(130, -540), (150, -650), (90, -610), (60, -570)], FUR, seed=59), blob([(126, -560), (132, -620), (96, -596)], SOCK, seed=60, line=False),
+    blob([(-140, -470), (-120, -550), (-50, -590), (50, -590), (120, -550), (140, -470), (100, -420), (40, -380), (0, -372), (-40, -380), (-100, -420)], FUR, seed=61),
+    blob([(-110, -450), (-50, -470), (0, -440), (50, -470), (110, -450), (60, -400), (0, -376), (-60, -400)], WHITE, seed=62),
+    oval(0, -420, 16, 12, SOCK, grain=False, width=7),
+])
+
+
+def feyes(kind):
+    out = []
+    for x in (-56, 56):
+        y, d = -490, (1 if x < 0 else -1)
+        if kind == "open":
+            out += [blob([(x - 18 * d, y + 4), (x, y - 10), (x + 18 * d, y - 4), (x + 4 * d, y + 9)], EYE, grain=False, line=False),
+                    line([(x - 22 * d, y + 2), (x, y - 13), (x + 24 * d, y - 5)], width=7)]
+        elif kind == "closed":
+            out += [line([(x - 20, y - 2), (x, y + 8), (x + 20, y - 2)], width=7)]
+        else:  # "sly"
+            out += [blob([(x - 18, y + 2), (x + 18, y), (x + 12, y + 9), (x - 12, y + 9)], EYE, grain=False, line=False), line([(x - 22, y), (x + 22, y - 2)], width=8)]
+    return P(f"eyes_{kind}_front", (-90, -515, 90, -470), out)
+
+
+FEYES = {k: feyes(k) for k in ["open", "closed", "sly"]}
+FMOUTH = {"smile": P("mouth_smile_front", (-30, -410, 30, -385), [line([(-18, -402), (0, -394), (18, -402)], width=6)])}
+front = fig.view("front")
+front.part("shadow", (0, 0), shadow_picture(fig, 150, 26))
+front.part("root", (0, 0))
+front.part("tail", (60, -40), ftail, parent="root")
+front.part("body", (0, 0), fbody, parent="root")
+front.part("head", (0, -390), fhead, parent="body")
+front.part("eyes", (0, -490), FEYES["open"], parent="head")
+front.part("mouth", (0, -396), FMOUTH["smile"], parent="head")
+
 art = {"EYES_S": EYES_S, "BROWS_S": {}, "MOUTHS_S": MOUTHS_S}
 c = Cast(fig, art)
 # c.face wants brows; the fox has none, so faces here give eyes and mouth only.
@@ -115,6 +160,10 @@ SIT = {"body": {"rot": 38}, "head": {"rot": -34}, "leg_front": {"rot": -38, "sy"
 for name, flip in [("stop_right", False), ("stop_left", True), ("fox_stand_stop", False), ("stop", False)]:
     c.seq(name, "side", {0: merge(STAND, F("open", "smile"), {"tail": {"rot": 0}}), 1.2: {"tail": {"rot": 6}, "body": {"sy": 1.01}}, 2.0: F("closed"), 2.12: F("open"),
                          2.4: {"tail": {"rot": 0}, "body": {"sy": 1}}}, 2.4, loop=True, flip=flip, comment="stands on all fours, tail stirring" if name == "fox_stand_stop" else None)
+fe = lambda k: {"eyes": {"picture": FEYES[k]}}
+c.seq("stop_front", "front", {0: merge(fe("open"), {"tail": {"rot": 0}, "head": {"rot": 0}}), 1.2: {"tail": {"rot": -6}, "head": {"rot": 3}}, 2.0: fe("closed"), 2.12: fe("open"),
+                              2.4: {"tail": {"rot": 0}, "head": {"rot": 0}}}, 2.4, loop=True, comment="sits facing us, its head a little on one side")
+c.seq("chirari_front", "front", {0: merge(fe("sly"), {"head": {"rot": 8}}), 1.2: {"tail": {"rot": -8}}, 2.4: {"tail": {"rot": 0}}}, 2.4, loop=True)
 c.seq("sit", "side", {0: merge(SIT, F("open", "smile")), 1.2: {"tail": {"rot": -36}}, 2.0: F("closed"), 2.12: F("open"), 2.4: {"tail": {"rot": -40}}}, 2.4, loop=True)
 c.seq("fox_sit_down", "side", {0: merge(STAND, F("open", "smile")), 0.4: merge(SIT, F("closed")), 0.6: F("open")}, 0.6, comment="sits down on its haunches")
 c.seq("stand_up", "side", {0: merge(SIT, F("open", "smile")), 0.4: STAND}, 0.4)
