@@ -10,5 +10,6 @@ public static class Routes
             p.Engine.Start("start");
             p.Seconds(12);
         },
+        ["planet-sheet"] = PlanetSheet.Play,
     };
 }
