@@ -10,6 +10,16 @@ S_INK = "#4a3428"
 S_LIGHT, S_MID, S_DARK, S_DEEP = "#efe0c2", "#d9c29a", "#b39670", "#2a2016"
 S_SKY, S_SKY2 = "#e9d7b4", "#dcc49c"
 W, H = 7200, 4050          # 5 units to a reference pixel: a full screen of 1440 x 810
+SCREEN.update({("omoide", "frame_eye"), ("omoide", "cover")})
+DESC.update({
+    ("omoide", "frame_eye"): "the eye-shaped frame the memory is seen through: dark sepia round an almond opening; over everything",
+    ("omoide", "place"): "the place where the rose grew, long ago: a sepia hill, the two apple trees still alive, the ring of stones round her hole; the backdrop behind the rose and the caretaker (7.2 × 4.05 units fill the screen at a lens of 2)",
+    ("omoide", "seator"): "the empty theatre the memory is shown in, for the first seconds: rows of seats, the projector's beam, the eye on the screen",
+    ("omoide", "cover"): "the second dark cover, worn like old film, lifted once the memory begins",
+    ("omoide", "bottle_rose"): "the bottle the rose stands in at the last, sepia, without its cork; drawn to the rose's size, in front of her pot",
+    ("spring/traum", "wall"): "the fever dream's room, stark: the house she left, a black window, her mother's photograph with a black ribbon and white flowers, a door ajar on the dark",
+    ("spring/traum", "floor"): "its floor, from above: pale boards, a fall of light from the window",
+})
 
 
 def sepia_stars(n, seed, y1):
@@ -123,7 +133,7 @@ def scaled(shapes, k, dy=0):
 
 save("omoide", "bottle_rose", (-240, -640, 240, 50), [
     ground_shadow(200, 32, 0, 6, op=0.3, gid="br"),
-    *scaled(bottle(False, sepia=True), 2.6, dy=-161),
+    *scaled(bottle(True, sepia=True, cork=False), 2.6, dy=-161),
 ])
 
 

@@ -10,6 +10,24 @@ from spring_kit import *
 from spring_props import streaks, cloud, konpeito, BLUE, BLUE_DK, GRASS, GRASS_DK, YELLOW, RED, RED_DK
 
 F = "rooms/tent"
+DESC.update({(F, k): v for k, v in {
+    "wall_g": "the caretaker's tent, back wall by day: canvas, centre pole, star chart, his drawing of the apple tree, herbs, window flap rolled up",
+    "wall_g_night": "the same on the rainy night: lamplight, rain at the window",
+    "wall_s": "the newcomer's tent, back wall: new pale canvas, almost bare",
+    "floor_g": "the caretaker's tent floor, from above: groundsheet and a woven rug",
+    "floor_g_night": "the same by lamplight",
+    "floor_s": "the newcomer's tent floor, from above: an oval rag rug",
+    "bed_g": "his low bed with a patchwork quilt; its origin is where a sleeper's feet rest",
+    "bed_g_night": "the same by lamplight, for the sick-bed",
+    "bed_s": "the newcomer's bed",
+    "blanket_g_night": "the quilt drawn up over the newcomer lying in his bed; same origin as the bed, drawn over her",
+    "lamp": "the lantern, unlit; it hangs from the hook on the centre pole",
+    "lamp_lit": "the lantern lit, with its glow",
+    "shelf": "a plank on two crates against the back wall: books, a tin, a jar of dried petals",
+    "books": "a stack of books on the floor",
+    "pack": "the caretaker's travelling pack with a bedroll strapped on",
+    "book": "the earlier caretaker's book, lying open-faced on the floor (the book of the summer memory)",
+}.items()})
 WOOD, WOOD_DK, WOOD_HI = "#b07a4f", "#8d5e3b", "#c99668"
 
 DAY = dict(canvas="#eadcbf", canvas_sh="#dccaa6", side="#d4c29e", side_sh="#c6b28c", seam="#c2ab82",
@@ -245,8 +263,10 @@ save(F, "bed_s", (-820, -420, 720, 80), bedroll(QUILT_S, "#f4ead2", 90))
 # the quilt again, drawn up over a sleeper lying on the bed (same origin as the bed)
 save(F, "blanket_g_night", (-820, -420, 720, 80), [
     poly([(-360, -250), (-200, -400), (200, -380), (560, -300), (690, -60), (680, 20), (-410, 30), (-440, -120)], shade("#6f8698"), seed=95),
-    *[polyflat([(x, -300 + abs(x) * 0.06), (x + 120, -310 + abs(x) * 0.06), (x + 126, -40), (x + 6, -36)], shade(c), seed=96 + i, opacity=0.9)
-      for i, (x, c) in enumerate(zip(range(-300, 600, 170), ["#dba843", "#b9675a", "#e2d3b0", "#557a62", "#dba843", "#b9675a"]))],
+    *[polyflat([(x, ya), (x + 130, ya - 4), (x + 134, yb), (x + 4, yb + 2)], shade(c), seed=96 + i + r, step=30, jitter=1.5, opacity=0.92)
+      for i, x in enumerate(range(-300, 600, 170))
+      for r, (ya, yb, c) in enumerate([(-330 + abs(x - 100) * 0.12, -186, ["#dba843", "#b9675a", "#e2d3b0"][i % 3]),
+                                       (-174, -40, ["#557a62", "#e2d3b0", "#dba843"][i % 3])])],
     line([(-380, -200), (-220, -360), (180, -350), (560, -270)], width=6, color=shade("#f4ead2"), opacity=0.7),
 ])
 
@@ -329,3 +349,17 @@ def pack():
 
 
 save(F, "pack", (-300, -560, 300, 60), pack())
+
+
+def lying_book():
+    cover, dk = "#557a62", "#3f5e4b"
+    return [ground_shadow(200, 26, 0, 0, op=0.3, gid="lb"),
+            poly([(-190, -10), (150, -30), (200, -90), (-140, -74)], "#f4ead2", seed=140),
+            poly([(-200, 0), (160, -20), (170, -44), (-192, -24)], cover, seed=141),
+            poly([(-150, -80), (190, -96), (150, -40), (-196, -24)], cover, seed=142),
+            polyline([(-100, -70), (120, -82)], width=6, color="#d6b25a"),
+            oval(10, -62, 14, 6, "#d6b25a", grain=False, line=False),
+            polyline([(-196, -24), (-150, -80)], width=9, color=dk)]
+
+
+save(F, "book", (-230, -130, 230, 40), lying_book())
