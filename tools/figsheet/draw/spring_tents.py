@@ -11,9 +11,9 @@ from spring_props import streaks, cloud, konpeito, BLUE, BLUE_DK, GRASS, GRASS_D
 
 F = "rooms/tent"
 DESC.update({(F, k): v for k, v in {
-    "wall_g": "the caretaker's tent, back wall by day: canvas, centre pole, star chart, his drawing of the apple tree, herbs, window flap rolled up",
+    "wall_g": "the caretaker's tent, back wall by day: orange canvas lit through, centre pole, star chart, his drawing of the apple tree, herbs, window flap rolled up",
     "wall_g_night": "the same on the rainy night: lamplight, rain at the window",
-    "wall_s": "the newcomer's tent, back wall: new pale canvas, almost bare",
+    "wall_s": "the newcomer's tent, back wall: teal canvas lit through, almost bare",
     "floor_g": "the caretaker's tent floor, from above: groundsheet and a woven rug",
     "floor_g_night": "the same by lamplight",
     "floor_s": "the newcomer's tent floor, from above: an oval rag rug",
@@ -30,13 +30,13 @@ DESC.update({(F, k): v for k, v in {
 }.items()})
 WOOD, WOOD_DK, WOOD_HI = "#b07a4f", "#8d5e3b", "#c99668"
 
-DAY = dict(canvas="#eadcbf", canvas_sh="#dccaa6", side="#d4c29e", side_sh="#c6b28c", seam="#c2ab82",
+DAY = dict(canvas="#efbd8a", canvas_sh="#e3a772", side="#d7965e", side_sh="#c98851", seam="#bf7d48",
            sky="#bcd9ee", sky2="#d9ebf5", hill="#9cc77a", hill2="#86b865", floor="#d9c8a4", floor_sh="#c9b690",
            rug="#b9675a", rug2="#e2c27a", rug3="#6f8698", paper="#f4ead2", glow=None, dim=None)
-NIGHT = dict(canvas="#b29b7c", canvas_sh="#9f8868", side="#8e7a62", side_sh="#7e6a54", seam="#86704f",
+NIGHT = dict(canvas="#b98a62", canvas_sh="#a87a54", side="#8f6446", side_sh="#80583d", seam="#8a603f",
              sky="#2e3556", sky2="#3c4468", hill="#2f4a3c", hill2="#273f33", floor="#9c8869", floor_sh="#8a7659",
              rug="#8a4c44", rug2="#a88c58", rug3="#4d6172", paper="#cdbb98", glow="#ffcf7a", dim="#2a2238")
-SPICA = dict(DAY, canvas="#dfe6cf", canvas_sh="#cdd6b9", side="#c9d2b2", side_sh="#b8c29f", seam="#aab590",
+SPICA = dict(DAY, canvas="#a9cfcd", canvas_sh="#94bebd", side="#84adad", side_sh="#779fa0", seam="#6f9899",
              floor="#d6cfb2", floor_sh="#c4bd9e", rug="#8fa6c4", rug2="#e8dcc0", rug3="#9c5a5f")
 
 
@@ -76,24 +76,22 @@ def window(p, x0, y0, x1, y1, night, seed):
     return out
 
 
-def canvas_wall(p, apex=-2350, eave=-1500, half=1600, W=2600, seed=1):
-    """The back panel of a wall tent, its sloping side walls and roof, and the centre pole."""
+def canvas_wall(p, apex=-2560, half=2450, W=2600, seed=1):
+    """The back of a pole tent seen from inside: a tall triangle of canvas, lit through, its two
+    sloping sides running toward us, seams gathering at the top of the pole."""
     out = [poly([(-W, 0), (-W, -2600), (W, -2600), (W, 0)], p["side"], jitter=0, seed=seed, line=False)]
-    # the side walls and roof, with seams running to the corners of the back panel
-    out += [polyflat([(-W, -2600), (0, -2600), (0, apex), (-half, eave), (-W, -1800)], p["side_sh"], jitter=0, seed=seed + 1),
-            polyflat([(W, -2600), (0, -2600), (0, apex), (half, eave), (W, -1800)], p["side_sh"], jitter=0, seed=seed + 2)]
-    for k in range(1, 4):
-        out.append(line([(-half - (W - half) * k / 3.5, -2600 + 0 * k), (-half * (1 - k / 4), eave + (apex - eave) * k / 4)], width=6, color=p["seam"]))
-        out.append(line([(half + (W - half) * k / 3.5, -2600), (half * (1 - k / 4), eave + (apex - eave) * k / 4)], width=6, color=p["seam"]))
-    out += [line([(-half, eave), (-W, -1800)], width=WEIGHT), line([(half, eave), (W, -1800)], width=WEIGHT),
-            line([(-half, 0), (-W, 260)], width=WEIGHT), line([(half, 0), (W, 260)], width=WEIGHT)]
-    back = [(-half, 0), (-half, eave), (0, apex), (half, eave), (half, 0)]
+    for sx in (-1, 1):
+        out.append(polyflat([(0, apex), (sx * half, 0), (sx * W, 0), (sx * W, -2600), (0, -2600)], p["side_sh"], jitter=0, seed=seed + 1 + (sx > 0)))
+        for k in (0.35, 0.7):
+            out.append(polyline([(0, apex), (sx * (half + (W - half + 900) * k), 300)], width=6, color=p["seam"]))
+        out.append(polyline([(sx * half, 0), (sx * W, 240)], width=WEIGHT))
+    back = [(-half, 0), (0, apex), (half, 0)]
     out += [poly(back, p["canvas"], jitter=3, seed=seed + 3)]
-    out += [polyflat([(-half, eave), (0, apex), (half, eave), (half, eave + 110), (0, apex + 120), (-half, eave + 110)], p["canvas_sh"], seed=seed + 6, opacity=0.8)]
     for x in (-half * 0.5, half * 0.5):
-        out.append(line([(x, 0), (x, eave + (apex - eave) * (1 - abs(x) / half))], width=6, color=p["seam"]))
-    out += [polyflat([(-half, 0), (-half, eave), (-half + 180, eave + 40), (-half + 160, 0)], p["canvas_sh"], seed=seed + 4),
-            polyflat([(half, 0), (half, eave), (half - 180, eave + 40), (half - 160, 0)], p["canvas_sh"], seed=seed + 5)]
+        out.append(polyline([(x, 0), (0, apex)], width=6, color=p["seam"]))
+    out += [polyflat([(-half, 0), (0, apex), (-half + 260, 0)], p["canvas_sh"], seed=seed + 4, opacity=0.8),
+            polyflat([(half, 0), (0, apex), (half - 260, 0)], p["canvas_sh"], seed=seed + 5, opacity=0.8),
+            polyflat([(-600, 0), (0, apex + 200), (600, 0)], "#ffffff", seed=seed + 6, opacity=0.12)]
     return out, back
 
 
@@ -158,11 +156,11 @@ def herbs(x0, x1, y, seed):
 
 def caretaker_wall(p, night):
     out, back = canvas_wall(p, seed=10)
-    out += window(p, 380, -1380, 1180, -760, night, 20)
-    out += star_chart(-1380, -1420, p, 30)
-    out += herbs(-1200, -200, -1720, 40)
-    out += tree_sketch(-820, -1000, p, 45)
-    out += pole(0, -2330)
+    out += window(p, 330, -1250, 1030, -700, night, 20)
+    out += star_chart(-1120, -1200, p, 30)
+    out += herbs(-820, -120, -1640, 40)
+    out += tree_sketch(-560, -700, p, 45)
+    out += pole(0, -2540)
     out += lantern_hook(0, -1620)
     # a coat peg on the pole, with his spare scarf
     out += [oval(40, -1180, 26, 16, WOOD_DK, seed=50, width=7),
@@ -174,9 +172,9 @@ def caretaker_wall(p, night):
 
 
 def spica_wall(p):
-    out, back = canvas_wall(p, apex=-2200, eave=-1300, half=1300, seed=60)
-    out += window(p, 260, -1150, 900, -640, False, 61)
-    out += pole(0, -2180)
+    out, back = canvas_wall(p, apex=-2400, half=2100, seed=60)
+    out += window(p, 300, -1050, 860, -600, False, 61)
+    out += pole(0, -2380)
     out += lantern_hook(0, -1450)
     return out
 
