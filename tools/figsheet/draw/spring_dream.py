@@ -42,13 +42,11 @@ def eye_d(cx, cy, hw, top, bottom, tilt=0):
 frame_defs = ('<radialGradient id="vig" cx="0.5" cy="0.5" r="0.5"><stop offset="0.55" stop-color="#3b2a1a" stop-opacity="0"/>'
               '<stop offset="0.86" stop-color="#3b2a1a" stop-opacity="0.35"/><stop offset="1" stop-color="#2a2016" stop-opacity="0.85"/></radialGradient>')
 EYE = eye_d(W / 2, H / 2 + 120, 3300, 1750, 1450, tilt=40)
-CREASE = f"M{W / 2 - 2900} {H / 2 - 260} C{W / 2 - 1500} {H / 2 - 2200} {W / 2 + 1500} {H / 2 - 2200} {W / 2 + 2950} {H / 2 - 300}"
 save("omoide", "frame_eye", (0, 0, W, H), [
     raw(f'<path d="M0 0 H{W} V{H} H0 Z {EYE}" fill="{S_DEEP}" fill-rule="evenodd"/>'),
     raw(f'<path d="M0 0 H{W} V{H} H0 Z {EYE}" fill="url(#grain)" fill-rule="evenodd"/>'),
     raw(f'<ellipse cx="{W / 2}" cy="{H / 2 + 60}" rx="{3300}" ry="{1850}" fill="url(#vig)"/>'),
     raw(f'<path d="{EYE}" fill="#a07848" opacity="0.12"/>'),
-    Shape(CREASE, None, width=22, color="#5a4330", opacity=0.8),
     Shape(EYE, None, width=40, color="#6b4f36"),
     Shape(EYE, None, width=12, color="#c9a978", opacity=0.6),
 ], extra_defs=frame_defs)
