@@ -2,6 +2,7 @@ using System.Reflection;
 using Hoshimori.Game.Core.State;
 using Hoshimori.Host.Audio;
 using Hoshimori.Host.Content;
+using Hoshimori.Host.Diagnostics;
 using Hoshimori.Host.Graphics;
 using Hoshimori.Host.Platform;
 using Hoshimori.Host.Scene;
@@ -19,10 +20,10 @@ public static class Boot
 
     /// <summary>
     /// Builds the engine over a resources folder. Saves go to <paramref name="saveFolder"/>, or to the
-    /// user's data folder when it is null. The first scene is not loaded yet: call <c>Start</c>.
+    /// user's data folder when it is null. A <paramref name="clock"/> fixes the local time for tests. The first scene is not loaded yet: call <c>Start</c>.
     /// </summary>
     public static Engine Create(string resourcesRoot, IAudioDevice? audio = null, IPictureInfo? pictures = null,
-        string? saveFolder = null, IEnumerable<Assembly>? moreComponents = null)
+        string? saveFolder = null, IEnumerable<Assembly>? moreComponents = null, GameClock? clock = null)
     {
         var loader = CreateLoader(resourcesRoot, moreComponents);
         Animator.Figures = new FigureFiles(resourcesRoot);
@@ -31,7 +32,7 @@ public static class Boot
         GameServices.Dialogue = new DialogueBook(resourcesRoot);
         GameServices.Preferences = saveFolder == null ? new PreferenceStore() : new PreferenceStore(saveFolder);
 
-        var engine = new Engine(loader.Load, audio, pictures);
+        var engine = new Engine(loader.Load, audio, pictures, clock);
         GameServices.Engine = engine;
         engine.AddSystem(new UiEvents(engine));
         engine.AddSystem(new WorldDrawing());

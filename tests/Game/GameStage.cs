@@ -17,15 +17,34 @@ sealed class GameStage : IDisposable
     readonly string saves;
 
     public GameStage(params (string path, string text)[] files)
+        : this(null, null, null, files)
+    {
+    }
+
+    /// <summary>A stage whose pictures are known through the given facts, as a window knows them.</summary>
+    public GameStage(IPictureInfo? pictures, params (string path, string text)[] files)
+        : this(pictures, null, null, files)
+    {
+    }
+
+    /// <param name="beforeBoot">Makes further files in the resources root (given) before the game reads it, such as clips.</param>
+    /// <param name="clock">Fixes the local time that saves are dated with.</param>
+    public GameStage(Action<string>? beforeBoot, Hoshimori.Host.Diagnostics.GameClock? clock, params (string path, string text)[] files)
+        : this(null, beforeBoot, clock, files)
+    {
+    }
+
+    GameStage(IPictureInfo? pictures, Action<string>? beforeBoot, Hoshimori.Host.Diagnostics.GameClock? clock, (string path, string text)[] files)
     {
         Root = Path.Combine(Path.GetTempPath(), "hoshimori-game-" + Guid.NewGuid().ToString("N"));
         saves = Path.Combine(Root, "saves");
         Directory.CreateDirectory(Root);
         foreach (var (path, text) in files)
             Write(path, text);
+        beforeBoot?.Invoke(Root);
         frag.RestoreLaunchState();
         istextfill.ResetStatics();
-        Engine = Boot.Create(Root, saveFolder: saves, moreComponents: [typeof(GameStage).Assembly]);
+        Engine = Boot.Create(Root, pictures: pictures, saveFolder: saves, moreComponents: [typeof(GameStage).Assembly], clock: clock);
     }
 
     public string Root { get; }

@@ -66,6 +66,20 @@ public sealed partial class Autopilot(Engine engine)
         Tick();
     }
 
+    /// <summary>Holds a key down for a while.</summary>
+    public void Hold(Key key, float seconds)
+    {
+        Engine.Input.KeyDown(key);
+        Seconds(seconds);
+        Engine.Input.KeyUp(key);
+        Tick();
+    }
+
+    /// <summary>Asks for a picture now, when shots are being taken.</summary>
+    public void Shoot(string why) => ShotWanted?.Invoke(why);
+
+    public event Action<string>? ShotWanted;
+
     /// <summary>A tap as a keyboard player gives it.</summary>
     public void Tap() => Press(Key.Enter);
 

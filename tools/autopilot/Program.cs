@@ -27,7 +27,10 @@ using var trace = new Trace(engine, Option("--trace"));
 var pilot = new Autopilot(engine);
 using var shots = Option("--shots") is { } dir ? new Shots(engine, resources, dir) : null;
 if (shots != null)
+{
     pilot.Ticked += shots.AfterTick;
+    pilot.ShotWanted += shots.Take;
+}
 try
 {
     play(pilot);

@@ -10,5 +10,16 @@ public static class Routes
             p.Engine.Start("start");
             p.Seconds(12);
         },
+        ["showcase"] = p =>
+        {
+            p.Engine.Start("showcase");
+            p.Seconds(2);
+            p.Shoot("typed");
+            p.Hold(Hoshimori.Host.Platform.Key.Right, 3);
+            p.Press(Hoshimori.Host.Platform.Key.Z);
+            p.Seconds(2);
+            p.Shoot("turned");
+        },
+        ["planet-sheet"] = PlanetSheet.Play,
     };
 }

@@ -38,7 +38,7 @@ public sealed class FrameRenderer : IDisposable
         bool inWorld = false;
         foreach (ref readonly DrawCommand command in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list.Commands))
         {
-            bool isWorld = command.Kind is DrawKind.Sphere or DrawKind.WorldQuad;
+            bool isWorld = command.Kind is DrawKind.Sphere or DrawKind.WorldQuad or DrawKind.Mesh;
             if (isWorld && !inWorld)
                 inWorld = world.Begin(list.View, Frame);
             else if (!isWorld && inWorld)
@@ -54,6 +54,9 @@ public sealed class FrameRenderer : IDisposable
                     break;
                 case DrawKind.WorldQuad when inWorld:
                     world.Quad(command);
+                    break;
+                case DrawKind.Mesh when inWorld:
+                    world.Mesh(command);
                     break;
                 case DrawKind.ScreenQuad:
                     ScreenQuad(command);

@@ -26,6 +26,27 @@ static class Quads
         Rlgl.SetTexture(0);
     }
 
+    /// <summary>Indexed triangles, each vertex taken through the matrix.</summary>
+    public static void Triangles(uint texture, Vector3[] vertices, int[] triangles, Vector2[]? uv, Matrix4x4 m, RgbaColor tint)
+    {
+        Rlgl.SetTexture(texture == 0 ? Rlgl.GetTextureIdDefault() : texture);
+        Rlgl.Begin((int)DrawMode.Triangles);
+        Premultiplied(tint);
+        for (int i = 0; i + 2 < triangles.Length; i += 3)
+            for (int k = 0; k < 3; k++)
+            {
+                int v = triangles[i + k];
+                if ((uint)v >= (uint)vertices.Length)
+                    continue;
+                Vector2 coord = uv is not null && v < uv.Length ? uv[v] : Vector2.Zero;
+                Vector3 p = Vector3.Transform(vertices[v], m);
+                Rlgl.TexCoord2f(coord.X, coord.Y);
+                Rlgl.Vertex3f(p.X, p.Y, p.Z);
+            }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
     public static void Draw2D(uint texture, Vector2 tl, Vector2 bl, Vector2 br, Vector2 tr, Vector4 uv, RgbaColor tint) =>
         Draw(texture, new(tl, 0), new(bl, 0), new(br, 0), new(tr, 0), uv, tint);
 

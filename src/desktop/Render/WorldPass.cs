@@ -129,12 +129,28 @@ sealed class WorldPass : IDisposable
         float heightPx = new Vector3(command.World.M21, command.World.M22, command.World.M23).Length() * pixelsPerUnit;
         float scale = MathF.Max(
             widthPx / MathF.Max(1, size.X * source.Width), heightPx / MathF.Max(1, size.Y * source.Height));
-        if (pictures.Get(command.Picture, scale) is not { } texture)
+        // A scrolling picture (a sky layer) repeats, so its offset wraps round.
+        Vector2 offset = command.TextureOffset;
+        bool scrolls = offset != Vector2.Zero;
+        if (pictures.Get(command.Picture, scale, repeat: scrolls) is not { } texture)
             return;
 
         Vector3 Corner(float x, float y) => Vector3.Transform(new Vector3(x, y, 0), m);
         Quads.Draw(texture.Id, Corner(-0.5f, 0.5f), Corner(-0.5f, -0.5f), Corner(0.5f, -0.5f), Corner(0.5f, 0.5f),
-            new(source.X, source.Y, source.Right, source.Bottom), command.Tint);
+            new(source.X + offset.X, source.Y + offset.Y, source.Right + offset.X, source.Bottom + offset.Y), command.Tint);
+    }
+
+    /// <summary>Triangles placed by the world matrix, painted with a picture (or plain, without one).</summary>
+    public void Mesh(in DrawCommand command)
+    {
+        if (command.Vertices is not { Length: > 0 } vertices || command.Triangles is not { Length: > 2 } triangles)
+            return;
+        SetDepth(command.DepthTest, write: false);
+        Matrix4x4 m = command.World * toEye;
+        uint texture = 0;
+        if (command.Picture is not null && pictures.Get(command.Picture, 1) is { } t)
+            texture = t.Id;
+        Quads.Triangles(texture, vertices, triangles, command.TexCoords, m, command.Tint);
     }
 
     public void End()

@@ -12,7 +12,8 @@ sealed record SceneField(FieldInfo Info, string? Refusal)
     /// <summary>
     /// The fields of a component class by name, most derived first: public ones unless marked
     /// [NotInScene], others only when marked [Field]. The host's capitalised fields are written
-    /// in scene files with a small first letter, like the game's own (<c>size</c> for <c>Size</c>).
+    /// in scene files with a small first letter, like the game's own (<c>size</c> for <c>Size</c>);
+    /// the game's fields keep the names they have.
     /// </summary>
     public static Dictionary<string, SceneField> Of(Type type) => cache.GetOrAdd(type, static t =>
     {
@@ -23,13 +24,15 @@ sealed record SceneField(FieldInfo Info, string? Refusal)
             {
                 if (f.IsDefined(typeof(System.Runtime.CompilerServices.CompilerGeneratedAttribute)) || fields.ContainsKey(f.Name))
                     continue;
-                fields[SceneName(f.Name)] = new SceneField(f, RefusalOf(f));
+                fields[SceneName(f)] = new SceneField(f, RefusalOf(f));
             }
         return fields;
     });
 
-    static string SceneName(string name) =>
-        name.Length > 0 && char.IsUpper(name[0]) ? char.ToLowerInvariant(name[0]) + name[1..] : name;
+    static string SceneName(FieldInfo f) =>
+        f.DeclaringType?.Namespace?.StartsWith("Hoshimori.Host", StringComparison.Ordinal) == true && char.IsUpper(f.Name[0])
+            ? char.ToLowerInvariant(f.Name[0]) + f.Name[1..]
+            : f.Name;
 
     static string? RefusalOf(FieldInfo f)
     {

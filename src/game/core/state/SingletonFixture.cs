@@ -12,7 +12,9 @@ public abstract class SingletonFixture<T> : Component where T : Component
     {
         get
         {
-            if (instance == null || !instance.Owner.Present || !instance.Owner.Components.Contains(instance))
+            // A service of another engine (a game that came before) is not this game's.
+            if (instance == null || !instance.Owner.Present || !instance.Owner.Components.Contains(instance)
+                || instance.Engine != GameServices.Engine)
             {
                 instance = GameServices.Engine.Current?.FindComponent<T>();
                 if (instance == null)

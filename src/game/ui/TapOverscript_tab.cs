@@ -1,0 +1,35 @@
+using Hoshimori.Host.Render;
+using Hoshimori.Host.Scene;
+using Hoshimori.Host.Ui;
+
+namespace Hoshimori.Game.Ui;
+
+/// <summary>A tab's focus handler: the pointer selects the tab, and selecting a tab clears the info panel.</summary>
+public sealed class TapOverscript_tab : Component, IPointerEnterHandler, IPointerExitHandler, ISelectHandler
+{
+    public string thistex = "";
+    public string thisname = "";
+    public UiText? name;
+    public UiText? infotex;
+
+    public UiImage? image => GetComponent<UiImage>();
+
+    public void OnPointerEnter()
+    {
+        var events = UiEvents.Of(Engine);
+        events.ClearSelection();
+        events.Select(Owner);
+    }
+
+    public void OnPointerExit()
+    {
+        if (image is { } own)
+            own.Color = RgbaColor.White;
+    }
+
+    public void OnSelect()
+    {
+        name!.Text = "";
+        infotex!.Text = "";
+    }
+}

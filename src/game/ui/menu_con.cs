@@ -1,0 +1,110 @@
+using Hoshimori.Game.Core.Events;
+using Hoshimori.Host.Routines;
+using Hoshimori.Host.Scene;
+using Hoshimori.Host.Ui;
+
+namespace Hoshimori.Game.Ui;
+
+/// <summary>
+/// The in-game menu's controller: the Menu button opens and closes it, and the on-screen menu
+/// button and the rest of the HUD fade away while the menu is open or an event plays.
+/// </summary>
+public sealed class menu_con : menu_opener
+{
+    public SceneObject? menu_button;
+    public SceneObject[] UI = [];
+    public SceneObject? anamaku;
+
+    bool hiding;
+
+    public override void Update()
+    {
+        if (Keys.GetButtonDown("Menu"))
+        {
+            if (!isevent && !ismenu)
+            {
+                StartRoutine(open());
+                Enabled = false;
+            }
+            else if (!isevent && ismenu && !ismenu_2)
+            {
+                StartRoutine(close());
+                Enabled = false;
+            }
+        }
+        Hud();
+    }
+
+    void Hud()
+    {
+        var button = menu_button!;
+        if ((isevent || ismenu) && button.ActiveSelf)
+        {
+            // One hiding at a time: a second one could put away a button already shown again.
+            if (hiding)
+                return;
+            hiding = true;
+            FadeHud(away: true);
+            StartRoutine(DelayMethod(0.3f, () =>
+            {
+                dx = 0;
+                dy = 0;
+                button.SetActive(false);
+                hiding = false;
+            }));
+        }
+        else if (!isevent && !ismenu && !button.ActiveSelf && !is_to_title)
+        {
+            button.SetActive(true);
+            FadeHud(away: false);
+        }
+    }
+
+    // A fade still under way when the other one starts would pull the image back; it gives way.
+    void FadeHud(bool away)
+    {
+        foreach (var o in UI.Prepend(menu_button!))
+        {
+            Need<fade>(o).Enabled = away;
+            Need<fade_in>(o).Enabled = !away;
+        }
+    }
+
+    /// <summary>Puts the menu away with every sub-panel and manual page closed, so it opens on its main page next time.</summary>
+    public IEnumerable<Wait> close()
+    {
+        Enable<fade>(panel);
+        if (manu_set!.ActiveInHierarchy)
+        {
+            Enable<fade>(panel_b);
+            foreach (var page in manu)
+            {
+                if (!page.ActiveInHierarchy)
+                    continue;
+                Need<fade>(page).Enabled = false;
+                Need<fade_in>(page).Enabled = false;
+                Need<UiImage>(page).Color = new Host.Render.RgbaColor(1, 1, 1, 0);
+                page.SetActive(false);
+            }
+        }
+        foreach (var sub in menusub)
+            if (sub.ActiveInHierarchy)
+                sub.SetActive(false);
+        MenuParts.SetInteractable(main_obj, true);
+        main!.SetActive(true);
+        menu!.SetActive(false);
+        Events.NavigationEnabled = false;
+        Events.ClearSelection();
+        MenuParts.Sound("cancel");
+        yield return Wait.Seconds(0.1f);
+
+        ismenu = false;
+        Enabled = true;
+    }
+
+    public IEnumerable<Wait> DelayMethod(float waitTime, Action action)
+    {
+        yield return Wait.Seconds(waitTime);
+        action();
+    }
+}

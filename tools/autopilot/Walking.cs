@@ -1,0 +1,105 @@
+using System.Numerics;
+using Hoshimori.Game.Scenery;
+using Hoshimori.Host.Platform;
+using Hoshimori.Host.Scene;
+
+namespace Hoshimori.Autopilot;
+
+public sealed partial class Autopilot
+{
+    static readonly Key[] Directions = [Key.Right, Key.Left, Key.Up, Key.Down];
+    const int HoldTicks = 6;
+
+    /// <summary>
+    /// Walks with the pad keys until the player stands in the object's trigger (or beside it, when it
+    /// has none). On the planet the pad turns the planet; in a room it slides the floor. Each step holds
+    /// the direction that, by the pad's own rule, brings the object nearest; a blocked direction is
+    /// left for the next best.
+    /// </summary>
+    public void WalkTo(string path, float maxSeconds = 60)
+    {
+        var target = World.FindAnyAtPath(path) ?? throw new StuckException($"there is no {path} to walk to");
+        var limit = (int)(maxSeconds * 60);
+        var blocked = new HashSet<Key>();
+        var lastDistance = float.MaxValue;
+        for (var spent = 0; spent < limit; spent += HoldTicks)
+        {
+            if (Arrived(target))
+                return;
+            var player = World.FindWithTag("Player") ?? throw new StuckException("the scene has no player");
+            var here = player.Transform.Position;
+            var distance = Vector3.Distance(target.Transform.Position, here);
+            if (distance >= lastDistance - 1e-4f && blocked.Count < Directions.Length)
+                blocked.Add(Best(target, here, blocked));
+            else if (distance < lastDistance - 1e-4f)
+                blocked.Clear();
+            lastDistance = distance;
+            var key = Best(target, here, blocked);
+            Engine.Input.KeyDown(key);
+            Ticks(HoldTicks);
+            Engine.Input.KeyUp(key);
+            Tick();
+        }
+        throw new StuckException($"could not walk to {path} within {maxSeconds} s (scene {World.Name})");
+    }
+
+    bool Arrived(SceneObject target)
+    {
+        if (target.GetComponent<TriggerVolume>() != null)
+            return World.Triggers.InContact(target);
+        var player = World.FindWithTag("Player");
+        return player != null && Vector3.Distance(player.Transform.Position, target.Transform.Position) < 0.6f;
+    }
+
+    /// <summary>The direction whose step brings the target nearest to the player, among those not blocked.</summary>
+    Key Best(SceneObject target, Vector3 player, HashSet<Key> blocked)
+    {
+        var best = Key.Right;
+        var bestDistance = float.MaxValue;
+        foreach (var key in Directions)
+        {
+            if (blocked.Contains(key))
+                continue;
+            var d = Vector3.Distance(AfterStep(target, key), player);
+            if (d < bestDistance)
+            {
+                best = key;
+                bestDistance = d;
+            }
+        }
+        return best;
+    }
+
+    /// <summary>Where the target would stand after one held step in that direction.</summary>
+    Vector3 AfterStep(SceneObject target, Key key)
+    {
+        var p = target.Transform.Position;
+        var planet = World.FindComponent<sphere_kaiten>();
+        if (planet != null)
+        {
+            var s = planet.speed * HoldTicks;
+            var turn = key switch
+            {
+                Key.Right => new Vector3(0, 0, s),
+                Key.Left => new Vector3(0, 0, -s),
+                Key.Up => new Vector3(-s, 0, 0),
+                _ => new Vector3(s, 0, 0),
+            };
+            return Vector3.Transform(p, Euler.ToQuaternion(turn));
+        }
+        var floor = World.FindComponent<yuka_move>();
+        if (floor != null)
+        {
+            var s = floor.speed * HoldTicks;
+            var step = key switch
+            {
+                Key.Right => new Vector3(-s, 0, 0),
+                Key.Left => new Vector3(s, 0, 0),
+                Key.Up => new Vector3(0, -s, 0),
+                _ => new Vector3(0, s, 0),
+            };
+            return p + Vector3.Transform(step, floor.Transform.Rotation);
+        }
+        throw new StuckException($"scene {World.Name} has neither a planet nor a floor to walk on");
+    }
+}
