@@ -10,9 +10,9 @@ import spring_stills
 
 write_readme("spring", "Spring: props", (
     "What the spring scenes show, hold, reveal or hide on the planet. Sizes are in world units (a unit "
-    "is 200 reference pixels at the planet's lens of 2); each picture's width and height are its size "
-    "at 100 pixels a unit, so a sprite given no size shows as drawn. The pivot is where the picture "
-    "stands on the ground, as a fraction of the picture from its top left.\n\n"
+    "is 200 reference pixels at the planet's lens of 2): give each sprite its size from the table (a picture's "
+    "width and height are that size at 100 pixels a unit, but the renderer's own reading of them is not to be "
+    "relied on). The pivot is where the picture stands on the ground, as a fraction of the picture from its top left.\n\n"
     "Held in hand (hang the picture on the figure's hands):\n\n"
     "| state | figure | picture | where |\n|---|---|---|---|\n"
     "| `hold` (the dig; the big flower) | newcomer, crouching | `apple_frozen.svg`; `bottle.svg` at the flower | in her hands over her knees, about 0.27 up and 0.15 in front of her feet |\n"
@@ -31,9 +31,9 @@ write_readme("spring", "Spring: props", (
         ("spring/hitokage", "the man's shadow in the fever dream, the second voice", "`stop` his back to us; `hitokage_hurimuki` turns round and looks; `stop_front`"),
     ])
 write_readme("spring/traum", "The fever dream", (
-    "Stark: one black, one white, greys between, no colour. A room like the tents (drawn for a lens of 3), "
+    "Stark: one black, one white, greys between, no colour. A room like the tents (wall 6.4 × 2.6, floor 6.4 × 4.0 units, for a lens of 2.5 to 3), "
     "the back wall upright at the far edge of the floor, the floor drawn from above. The clock `spring/byosin` "
-    "hangs on the wall to the left of the photograph; the shadow `spring/hitokage` stands in the room."))
+    "hangs on the wall to the left of the photograph, its foot about 1.5 above the floor; the shadow `spring/hitokage` stands in the room, and the fox may be tinted grey to belong here."))
 write_readme("omoide", "The memory scene", (
     "The caretaker's memories: sepia, seen through an eye-shaped frame. Screen pictures are sized in "
     "reference pixels of the 1440 × 810 screen; the others in world units (7.2 × 4.05 fill the screen at a lens of 2). "
@@ -41,9 +41,9 @@ write_readme("omoide", "The memory scene", (
     "(about #d9c29a); `frame_eye.svg` lies over everything but the bubbles."))
 write_readme("rooms/tent", "Inside the tents", (
     "The caretaker's tent (by day for the bottle, by lamplight on the rainy night for the sick-bed) and the "
-    "newcomer's. Drawn for a lens of 3 (a unit is 300 reference pixels). The wall stands upright at the far "
-    "edge of the floor; the floor is drawn from above and laid flat (5.2 × 2.4 units); furniture stands on "
-    "the floor, upright. The bottle (`spring/bottle.svg`) waits on the shelf's plank until she takes it."))
+    "newcomer's. Drawn for a lens of 2.5 to 3 (a unit is 250 to 300 reference pixels). The wall (6.4 × 2.6 units) stands upright at "
+    "the far edge of the floor; the floor (6.4 × 4.0 units, drawn from above, its top edge against the wall) lies flat and "
+    "slides under the player, with a sort offset that keeps it under the furniture; furniture stands on the floor, upright. The bottle (`spring/bottle.svg`) waits on the shelf's plank until she takes it."))
 write_readme("stills/spring", "Spring stills", (
     "The two flashes of the newcomer's own past at the withered tree, each on screen for under half a "
     "second: dark, stark, with only her coat's red and the fox's russet for colour."))

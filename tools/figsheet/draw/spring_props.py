@@ -90,17 +90,17 @@ def yellow_flower(x, y, s=1.0, seed=1):
     return out
 
 
-save(F, "mark", (-200, -430, 200, 50), [
+save(F, "mark", (-220, -530, 220, 50), [
     ground_shadow(150, 24, 0, 8),
     # damp, darker ground where something was buried
     blob([(-150, 6), (-100, -18), (0, -24), (110, -18), (160, 4), (100, 26), (-90, 26)], EARTH, seed=31, line=False, opacity=0.75),
     oval(-60, 2, 12, 6, EARTH_DK, grain=False, line=False), oval(70, 10, 14, 6, EARTH_DK, grain=False, line=False),
-    *branch(-20, 6, 380, 32),
+    *branch(-20, 6, 480, 32),
     # a strip of red cloth tied round it, so it reads as a mark
-    blob([(-36, -250), (0, -256), (2, -230), (-34, -226)], RED, seed=36, width=7),
-    blob([(-2, -250), (40, -226), (30, -204), (-4, -236)], RED_DK, seed=37, width=7),
-    blob([(-4, -246), (26, -262), (34, -240), (0, -236)], RED, seed=38, width=7),
-    *yellow_flower(80, 14, 1.0, seed=33),
+    blob([(-36, -330), (0, -336), (2, -310), (-34, -306)], RED, seed=36, width=7),
+    blob([(-2, -330), (40, -306), (30, -284), (-4, -316)], RED_DK, seed=37, width=7),
+    blob([(-4, -326), (26, -342), (34, -320), (0, -316)], RED, seed=38, width=7),
+    *yellow_flower(84, 14, 1.25, seed=33),
     tuft(-110, 18, 44, seed=34), tuft(140, 22, 36, seed=35, s=0.8),
 ])
 

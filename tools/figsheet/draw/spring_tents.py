@@ -76,7 +76,7 @@ def window(p, x0, y0, x1, y1, night, seed):
     return out
 
 
-def canvas_wall(p, apex=-2560, half=2450, W=2600, seed=1):
+def canvas_wall(p, apex=-2560, half=2450, W=3200, seed=1):
     """The back of a pole tent seen from inside: a tall triangle of canvas, lit through, its two
     sloping sides running toward us, seams gathering at the top of the pole."""
     out = [poly([(-W, 0), (-W, -2600), (W, -2600), (W, 0)], p["side"], jitter=0, seed=seed, line=False)]
@@ -179,40 +179,41 @@ def spica_wall(p):
     return out
 
 
-save(F, "wall_g", (-2600, -2600, 2600, 0), caretaker_wall(DAY, False))
-save(F, "wall_g_night", (-2600, -2600, 2600, 0), caretaker_wall(NIGHT, True))
-save(F, "wall_s", (-2600, -2600, 2600, 0), spica_wall(SPICA))
+save(F, "wall_g", (-3200, -2600, 3200, 0), caretaker_wall(DAY, False))
+save(F, "wall_g_night", (-3200, -2600, 3200, 0), caretaker_wall(NIGHT, True))
+save(F, "wall_s", (-3200, -2600, 3200, 0), spica_wall(SPICA))
 
 
 # ---------------------------------------------------------------- the floors, from above
 def floor(p, rug_kind, glow=None):
-    W, D = 2600, 1200
+    W, D = 3200, 2000
     out = [poly([(-W, -D), (W, -D), (W, D), (-W, D)], p["floor"], jitter=0, seed=70, line=False)]
-    for i in range(-3, 4):
-        out.append(line([(i * 760, -D), (i * 760 + 40, D)], width=6, color=p["floor_sh"]))
+    for i in range(-4, 5):
+        out.append(polyline([(i * 760, -D), (i * 760 + 40, D)], width=6, color=p["floor_sh"]))
     out += [polyflat([(-W, -D), (W, -D), (W, -D + 160), (-W, -D + 160)], p["floor_sh"], jitter=0, seed=71)]
+    rug = []
     if rug_kind == "g":
-        rug = [(-1500, -620), (1500, -640), (1520, 620), (-1510, 640)]
-        out.append(poly(rug, p["rug"], jitter=6, seed=72))
-        out.append(poly([(-1340, -470), (1340, -490), (1360, 470), (-1350, 490)], p["rug2"], jitter=5, seed=73))
-        out.append(poly([(-1180, -330), (1180, -340), (1190, 330), (-1190, 340)], p["rug"], jitter=5, seed=74))
+        rug.append(poly([(-1500, -620), (1500, -640), (1520, 620), (-1510, 640)], p["rug"], jitter=6, seed=72))
+        rug.append(poly([(-1340, -470), (1340, -490), (1360, 470), (-1350, 490)], p["rug2"], jitter=5, seed=73))
+        rug.append(poly([(-1180, -330), (1180, -340), (1190, 330), (-1190, 340)], p["rug"], jitter=5, seed=74))
         for i in range(-5, 6):
-            out.append(poly([(i * 200 - 50, 0), (i * 200, -90), (i * 200 + 50, 0), (i * 200, 90)], p["rug3"], jitter=2, seed=75 + i, width=7))
+            rug.append(poly([(i * 200 - 50, 0), (i * 200, -90), (i * 200 + 50, 0), (i * 200, 90)], p["rug3"], jitter=2, seed=75 + i, width=7))
         for x in range(-1480, 1500, 70):
-            out.append(line([(x, 640), (x + 4, 700)], width=6, color=p["rug2"]))
-            out.append(line([(x, -640), (x + 4, -700)], width=6, color=p["rug2"]))
+            rug.append(line([(x, 640), (x + 4, 700)], width=6, color=p["rug2"]))
+            rug.append(line([(x, -640), (x + 4, -700)], width=6, color=p["rug2"]))
     else:
-        out.append(oval(0, 100, 1100, 520, p["rug"], seed=76))
-        out.append(Shape(smooth(ellipse_pts(0, 100, 930, 400, 14), True, 4, 77), None, width=9, color=p["rug2"]))
-        out.append(Shape(smooth(ellipse_pts(0, 100, 760, 290, 14), True, 4, 78), None, width=9, color=p["rug3"]))
+        rug.append(oval(0, 100, 1100, 520, p["rug"], seed=76))
+        rug.append(Shape(smooth(ellipse_pts(0, 100, 930, 400, 14), True, 4, 77), None, width=9, color=p["rug2"]))
+        rug.append(Shape(smooth(ellipse_pts(0, 100, 760, 290, 14), True, 4, 78), None, width=9, color=p["rug3"]))
+    out.append(raw('<g transform="translate(0 -800)">' + "".join(r.svg() for r in rug) + "</g>"))
     if glow:
-        out.append(warm_glow(100, -500, 2000, 1300, glow, 0.3, "fg"))
+        out.append(warm_glow(100, -1300, 2400, 1500, glow, 0.3, "fg"))
     return out
 
 
-save(F, "floor_g", (-2600, -1200, 2600, 1200), floor(DAY, "g"))
-save(F, "floor_g_night", (-2600, -1200, 2600, 1200), floor(NIGHT, "g", NIGHT["glow"]))
-save(F, "floor_s", (-2600, -1200, 2600, 1200), floor(SPICA, "s"))
+save(F, "floor_g", (-3200, -2000, 3200, 2000), floor(DAY, "g"))
+save(F, "floor_g_night", (-3200, -2000, 3200, 2000), floor(NIGHT, "g", NIGHT["glow"]))
+save(F, "floor_s", (-3200, -2000, 3200, 2000), floor(SPICA, "s"))
 
 
 # ---------------------------------------------------------------- furniture
@@ -260,12 +261,12 @@ save(F, "bed_g_night", (-820, -420, 720, 80), bedroll(QUILT_G, "#f4ead2", 80, da
 save(F, "bed_s", (-820, -420, 720, 80), bedroll(QUILT_S, "#f4ead2", 90))
 # the quilt again, drawn up over a sleeper lying on the bed (same origin as the bed)
 save(F, "blanket_g_night", (-820, -420, 720, 80), [
-    poly([(-360, -250), (-200, -400), (200, -380), (560, -300), (690, -60), (680, 20), (-410, 30), (-440, -120)], shade("#6f8698"), seed=95),
+    poly([(-190, -280), (-90, -400), (200, -390), (560, -300), (690, -60), (680, 20), (-230, 30), (-250, -140)], shade("#6f8698"), seed=95),
     *[polyflat([(x, ya), (x + 130, ya - 4), (x + 134, yb), (x + 4, yb + 2)], shade(c), seed=96 + i + r, step=30, jitter=1.5, opacity=0.92)
-      for i, x in enumerate(range(-300, 600, 170))
-      for r, (ya, yb, c) in enumerate([(-330 + abs(x - 100) * 0.12, -186, ["#dba843", "#b9675a", "#e2d3b0"][i % 3]),
-                                       (-174, -40, ["#557a62", "#e2d3b0", "#dba843"][i % 3])])],
-    line([(-380, -200), (-220, -360), (180, -350), (560, -270)], width=6, color=shade("#f4ead2"), opacity=0.7),
+      for i, x in enumerate(range(-160, 600, 150))
+      for r, (ya, yb, c) in enumerate([(-350 + abs(x - 150) * 0.14, -196, ["#dba843", "#b9675a", "#e2d3b0"][i % 3]),
+                                       (-184, -40, ["#557a62", "#e2d3b0", "#dba843"][i % 3])])],
+    line([(-220, -200), (-100, -370), (180, -360), (560, -270)], width=6, color=shade("#f4ead2"), opacity=0.7),
 ])
 
 
