@@ -26,7 +26,7 @@ DESC.update({(F, k): v for k, v in {
     "shelf": "a plank on two crates against the back wall: books, a tin, a jar of dried petals",
     "books": "a stack of books on the floor",
     "pack": "the caretaker's travelling pack with a bedroll strapped on",
-    "book": "the earlier caretaker's book, lying open-faced on the floor (the book of the summer memory)",
+    "book": "the earlier caretaker's book, lying closed on the floor (the book of the summer memory), hidden once she picks it up",
 }.items()})
 WOOD, WOOD_DK, WOOD_HI = "#b07a4f", "#8d5e3b", "#c99668"
 
