@@ -268,6 +268,20 @@ g.ellipse(at(p, t, o, 0.2, -4.4), t, o, 0.9, 0.7, SNOW_BASE, opacity=0.8, seed=6
 for k in range(7):
     g.ellipse(at(p, t, o, 0.25 * math.sin(k * 0.9) + rnd.uniform(-0.2, 0.2), -0.8 - 0.6 * k), t, o, 0.05, 0.035, ROAD_DK, opacity=0.6, seed=6100 + k, n=8)
 
+# footpaths from the road out into the fields, so the eye has somewhere to go
+for k, phi in enumerate((62, 200, 292)):
+    p, t, o = ring(phi)
+    pts_l, pts_r = [], []
+    for i in range(14):
+        b = 1.5 + 0.55 * i
+        wob = 0.6 * math.sin(i * 0.55 + k)
+        pts_l.append((wob - 0.3, b))
+        pts_r.append((wob + 0.3, b))
+    g.patch(p, t, o, pts_l + pts_r[::-1], ROAD, opacity=0.6, seed=80 + k)
+    for i in range(28):
+        b = 1.5 + 0.27 * i
+        g.ellipse(at(p, t, o, 0.6 * math.sin((b - 1.5) / 0.55 * 0.55 + k) + (0.1 if i % 2 else -0.1), b), t, o, 0.05, 0.035, ROAD_DK, opacity=0.55, seed=8000 + k * 50 + i, n=8)
+
 # the fields beyond the houses: furrows under snow, a frozen brook, stones and dry grass
 for k in range(5):
     p, t, o = ring(60 + k * 55)
