@@ -57,6 +57,9 @@ public sealed class Routine
                 Stop();
                 return;
             }
+            // The step may have ended this routine itself, by switching off the object it runs on.
+            if (Finished)
+                return;
             if (!more)
             {
                 stack.Pop().Dispose();

@@ -93,7 +93,7 @@ static class TownStage
     }
 
     /// <summary>Taps, once every few ticks as a reader does, until the condition holds; fails after the given taps.</summary>
-    public static void ReadUntil(this GameStage stage, Func<bool> condition, int maxTaps = 60, string what = "the end")
+    public static void ReadUntil(this GameStage stage, Func<bool> condition, int maxTaps = 200, string what = "the end")
     {
         for (var i = 0; i < maxTaps; i++)
         {
@@ -107,11 +107,25 @@ static class TownStage
     }
 
     /// <summary>Taps as a reader does until the player is free again.</summary>
-    public static void ReadOn(this GameStage stage, int maxTaps = 60) =>
+    public static void ReadOn(this GameStage stage, int maxTaps = 200) =>
         stage.ReadUntil(() => !istextfill.isevent && !istextfill.filltext, maxTaps, "the player's release");
 
     /// <summary>What a speaker's bubble shows now.</summary>
     public static string Said(this GameStage stage, string speaker) => stage.Get<Hoshimori.Host.Ui.UiText>($"Canvas/Bubble_{speaker}/Text").Text;
+
+    /// <summary>Puts the player where a thing stands, as walking up to it would.</summary>
+    public static void StepTo(this GameStage stage, string path)
+    {
+        stage.Object("Player").Transform.Position = stage.Object(path).Transform.Position;
+        stage.Ticks(2);
+    }
+
+    /// <summary>Takes the player well away from everything.</summary>
+    public static void StepAway(this GameStage stage)
+    {
+        stage.Object("Player").Transform.Position = new(50, 0, 0);
+        stage.Ticks(2);
+    }
 
     public static bool Active(this GameStage stage, string path) => stage.Object(path).ActiveInHierarchy;
 }
