@@ -66,6 +66,10 @@ static class TownStage
             lines.Add("          - name: Text");
             lines.Add("            components: [UiRect, UiText, Textcon: { enabled: false, uiText: Canvas/Bubble_" + who + "/Text }]");
         }
+        // A piece of the HUD along the left edge, where the pad is.
+        lines.Add("      - name: Pad");
+        lines.Add("        tag: UIObject");
+        lines.Add("        components: [UiRect: { anchorMin: [0, 0], anchorMax: [0.2, 1] }, UiImage]");
         lines.Add("      - name: Curtain");
         lines.Add("        components: [UiRect, UiImage: { color: [0, 0, 0, 1] }, fade: { enabled: false }, fade_in: { enabled: false }]");
         return string.Join("\n", lines);
