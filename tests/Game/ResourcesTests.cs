@@ -33,6 +33,25 @@ public class ResourcesTests
     }
 
     [Fact]
+    public void Every_figure_reads_with_all_its_pictures()
+    {
+        var folder = Path.Combine(Root, "figures");
+        var broken = new List<string>();
+        foreach (var file in Directory.GetFiles(folder, "*.yaml", SearchOption.AllDirectories))
+        {
+            try
+            {
+                Hoshimori.Host.Animation.FigureDefinition.Load(file, Path.Combine(Root, "pictures"));
+            }
+            catch (Exception e)
+            {
+                broken.Add($"{Path.GetRelativePath(Root, file)}: {e.Message}");
+            }
+        }
+        Assert.True(broken.Count == 0, string.Join("\n", broken));
+    }
+
+    [Fact]
     public void Every_dialogue_file_reads_and_names_known_speakers()
     {
         var book = new DialogueBook(Root);
