@@ -57,7 +57,7 @@ public sealed class Routine
                 Stop();
                 return;
             }
-            // The step may have ended this routine itself, by switching off the object it runs on.
+            // The step may have ended its own routine, by switching off the object that runs it.
             if (Finished)
                 return;
             if (!more)
