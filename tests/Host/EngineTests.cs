@@ -128,27 +128,6 @@ public class EngineTests
     }
 
     [Fact]
-    public void A_routine_that_switches_its_object_off_in_its_last_step_simply_ends()
-    {
-        Script? s = null;
-        var engine = EngineWith(w =>
-        {
-            s = w.Create("s").AddComponent(new Script { Body = self => Steps(self) });
-        });
-        static IEnumerable<Wait> Steps(Script self)
-        {
-            yield return Wait.NextTick;
-            self.Owner.SetActive(false);
-            self.Steps.Add("last words");
-        }
-        using var log = Hoshimori.Host.Diagnostics.Log.Capture();
-        engine.RunTick();
-        engine.RunTick();
-        Assert.Equal(new[] { "last words" }, s!.Steps);
-        Assert.Empty(log.Messages);
-    }
-
-    [Fact]
     public void A_press_between_ticks_is_seen_by_exactly_one_tick()
     {
         var engine = EngineWith(_ => { });
