@@ -15,6 +15,9 @@ public sealed class mado : TwoTapTalk
     protected override Bubble Speaker => BubbleOf(fukidasi, textcon, uiText);
     protected override string LineKey => "cloudy";
 
+    // The newcomer speaks, not the window.
+    protected override bool SpokenHere => false;
+
     // The prompt comes back only when the player steps up to the window again.
     protected override IEnumerable<Wait> ev2()
     {

@@ -38,8 +38,13 @@ public abstract class TwoTapTalk : TapEvent
         }
     }
 
+    /// <summary>Whether the line is the speaking figure's own, so its bubble follows this object.</summary>
+    protected virtual bool SpokenHere => true;
+
     protected virtual IEnumerable<Wait> ev1()
     {
+        if (SpokenHere)
+            Follow(Speaker, Owner);
         Hand.Open(Speaker);
         yield return Seconds(0.2f);
         Turning();

@@ -19,6 +19,9 @@ public sealed class fredy_op : StoryScript
     [Field] UiText? uiText;
     [Field] UiText? uiText_p;
 
+    /// <summary>How far a standing figure's middle is above its feet.</summary>
+    const float MiddleHeight = 0.44f;
+
     Bubble Fredy => BubbleOf(fukidasi, textcon, uiText);
     Bubble Me => BubbleOf(fukidasi_p, textcon_p, uiText_p);
 
@@ -46,7 +49,8 @@ public sealed class fredy_op : StoryScript
         Player.Play("stop_left");
         yield return Seconds(2);
         yield return Darken(anmaku, wait: 1);
-        Transform.Position = new Vector3(-0.49f, 7.85f, -1.64f);
+        // The spot is where his middle is; the figure stands on its feet.
+        Transform.Position = new Vector3(-0.49f, 7.85f - MiddleHeight, -1.64f);
         Player.Play("tegami_stop");
         yield return Seconds(1);
         yield return Clear(anmaku, wait: 2);
@@ -56,6 +60,7 @@ public sealed class fredy_op : StoryScript
     IEnumerable<Wait> ev1()
     {
         var fredy = Anim(Owner);
+        Follow(Fredy, Owner);
         yield return Talk(Fredy, "good_morning", typing: 0, close: 0.5f);
         yield return Talk(Fredy, "that_face", typing: 0, close: 0.2f, open: 0.5f);
         yield return Talk(Me, "something_odd", typing: 0.2f, pose: "tegami_tohoho");

@@ -33,6 +33,7 @@ public sealed class geard1 : TapEvent
     IEnumerable<Wait> ev0()
     {
         var him = Anim(Owner);
+        Follow(Him, Owner);
         isevent = true;
         yield return Seconds(0.5f);
         yield return Darken(anmaku, wait: 1);

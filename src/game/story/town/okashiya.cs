@@ -43,6 +43,7 @@ public sealed class okashiya : TapEvent
 
     IEnumerable<Wait> ev1()
     {
+        Follow(Shop, Owner);
         yield return Darken(anmaku, wait: 1);
         (yuka ?? throw new InvalidOperationException($"{Owner} has no floor")).Position = new(0.42f, -0.298f, -5.433f);
         Her.Play("stop_right");

@@ -64,6 +64,7 @@ public sealed class sakuin_1 : SteppedTalk
 
     IEnumerable<Wait> ev0()
     {
+        Follow(S, Owner);
         isevent = true;
         yield return Seconds(0.5f);
         yield return Darken(anmaku, wait: 1);

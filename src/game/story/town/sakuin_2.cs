@@ -62,6 +62,7 @@ public sealed class sakuin_2 : SteppedTalk
 
     IEnumerable<Wait> ev0()
     {
+        Follow(S, Owner);
         isevent = true;
         yield return Seconds(0.5f);
         yield return Darken(anmaku, wait: 1);

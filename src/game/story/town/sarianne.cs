@@ -32,6 +32,7 @@ public sealed class sarianne : TapEvent
     IEnumerable<Wait> ev0()
     {
         var her = Anim(Owner);
+        Follow(Her, Owner);
         isevent = true;
         yield return Seconds(0.5f);
         yield return Darken(anmaku, wait: 1);

@@ -22,7 +22,9 @@ public sealed class sarianne_talk : TapEvent
 
     IEnumerable<Wait> ev1()
     {
-        yield return Wait.For(Hand.Line(this, BubbleOf(fukidasi, textcon, uiText), Line("take_it")));
+        var her = BubbleOf(fukidasi, textcon, uiText);
+        Follow(her, Owner);
+        yield return Wait.For(Hand.Line(this, her, Line("take_it")));
         RepeatableClose();
     }
 }
