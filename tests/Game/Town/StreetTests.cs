@@ -1,8 +1,8 @@
+using Hoshimori.Game;
 using Hoshimori.Game.Core.Events;
 using Hoshimori.Game.Core.State;
 using Hoshimori.Game.Scenery;
 using Hoshimori.Game.Story.Town;
-using Hoshimori.Game;
 using Hoshimori.Host.Graphics;
 using Hoshimori.Host.Ui;
 using static Hoshimori.Tests.Game.Town.TownStage;
