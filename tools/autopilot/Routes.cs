@@ -21,5 +21,6 @@ public static class Routes
         },
         ["planet-sheet"] = PlanetSheet.Play,
         ["town"] = TownRoutes.Town,
+        ["spring"] = SpringRoutes.Spring,
     };
 }
