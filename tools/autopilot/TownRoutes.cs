@@ -5,7 +5,7 @@ public static class TownRoutes
 {
     /// <summary>
     /// The whole errand in its order, trying the bookshelf before anyone has allowed it and going
-    /// into two houses a second time, then out of the town and on through the memory scene.
+    /// into two houses a second time, then out of the town and on through the memory scene to the planet's spring.
     /// </summary>
     public static void Town(Autopilot p)
     {
@@ -14,7 +14,7 @@ public static class TownRoutes
         p.UntilScene("opening", 10);
         p.Seconds(4);
         p.Shoot("waking");
-        p.ReadOnUntilScene("spicaroom");
+        p.ReadOnUntil(() => p.Engine.Current?.Name == "spicaroom", "scene spicaroom");
         p.ReadOnUntilFree();
         p.Shoot("her room");
         p.WalkTo("Floor/WindowSide/mado");
@@ -62,7 +62,9 @@ public static class TownRoutes
         p.Shoot("the road out");
         p.WalkTo("city/AfterLamp/Road/WayOut");
         p.Tap();
-        p.ReadOnUntilScene("omoide");
+        p.ReadOnUntil(() => p.Engine.Current?.Name == "omoide", "scene omoide");
+        p.Shoot("the memory scene");
+        p.ReadOnUntil(() => p.Engine.Current?.Name == "spring", "scene spring");
     }
 
     static void Talk(Autopilot p, string path)
@@ -80,17 +82,5 @@ public static class TownRoutes
         p.UntilScene(scene, 10);
         p.Seconds(0.5f);
         p.ReadOnUntilFree();
-    }
-
-    /// <summary>Reads on until a scene has loaded.</summary>
-    static void ReadOnUntilScene(this Autopilot p, string scene)
-    {
-        for (var i = 0; i < 240 * 60 && p.Engine.Current?.Name != scene; i += 8)
-        {
-            if (!Hoshimori.Game.Core.Events.istextfill.filltext)
-                p.Tap();
-            p.Ticks(6);
-        }
-        p.UntilScene(scene, 1);
     }
 }
