@@ -22,5 +22,6 @@ public static class Routes
         ["planet-sheet"] = PlanetSheet.Play,
         ["town"] = TownRoutes.Town,
         ["spring"] = SpringRoutes.Spring,
+        ["spring-looks"] = SpringLooks.Play,
     };
 }
