@@ -53,14 +53,18 @@ public class TalkSpotTests
     /// <summary>
     /// Down the path straight at him, from behind him and from in front (the apple tree stands
     /// behind him at the tree, so there only from in front): while she walks through
-    /// where he stands, no talk is offered until she is beside him.
+    /// where he stands, no talk is offered until she is beside him; also when the way she came has
+    /// left the planet twisted round him.
     /// </summary>
     [Theory]
-    [InlineData("", "Planet/Story/AtTree/Gear", 149.642f, 5.075989f, -5.19397f, -1.3f)]
-    [InlineData("apple_eat", "Planet/Story/AtVolcano/Gear", -26.209f, 5.617f, -58.766f, 1.3f)]
-    [InlineData("apple_eat", "Planet/Story/AtVolcano/Gear", -26.209f, 5.617f, -58.766f, -1.3f)]
+    [InlineData("", "Planet/Story/AtTree/Gear", 149.642f, 5.075989f, -5.19397f, -1.3f, 0f)]
+    [InlineData("", "Planet/Story/AtTree/Gear", 149.642f, 5.075989f, -5.19397f, -1.3f, 90f)]
+    [InlineData("apple_eat", "Planet/Story/AtVolcano/Gear", -26.209f, 5.617f, -58.766f, 1.3f, 0f)]
+    [InlineData("apple_eat", "Planet/Story/AtVolcano/Gear", -26.209f, 5.617f, -58.766f, 1.3f, 90f)]
+    [InlineData("apple_eat", "Planet/Story/AtVolcano/Gear", -26.209f, 5.617f, -58.766f, -1.3f, 0f)]
+    [InlineData("apple_eat", "Planet/Story/AtVolcano/Gear", -26.209f, 5.617f, -58.766f, -1.3f, 90f)]
     public void Walking_straight_through_where_he_stands_she_is_never_offered_the_talk_inside_him(
-        string flag, string caretaker, float x, float y, float z, float behind)
+        string flag, string caretaker, float x, float y, float z, float behind, float twist)
     {
         using var stage = SpringStage.Real();
         frag.Reset();
@@ -74,6 +78,7 @@ public class TalkSpotTests
         var player = stage.Object("Player").Transform;
         Vector3 Apart() => gear.Transform.Position - player.Position;
         planet.EulerAngles = new Vector3(x, y, z);
+        planet.Rotate(new Vector3(0, twist, 0), Space.World);
         // Turned as the pad turns it, until he stands straight ahead of her or straight behind.
         for (var i = 0; i < 2000 && MathF.Abs(Apart().X) > 0.02f; i++)
             planet.Rotate(new Vector3(0, 0, Apart().X > 0 ? 0.05f : -0.05f), Space.World);
