@@ -20,9 +20,19 @@ public static class SpringLooks
         p.ReadOnUntilFree();
         FromEachSide(p, Story + "AtTree/Gear");
 
+        // The card that follows the apple.
         frag.frags["scop1"] = 1;
         frag.frags["horu"] = 1;
-        frag.frags["apple_eat"] = 1;
+        frag.items["apple"] = 1;
+        p.Engine.Start("spring");
+        p.ReadOnUntilFree();
+        p.WalkTo(Story + "AtTree/Gear");
+        p.Tap();
+        p.ReadOnUntil(() => p.World.Find("InfoCard")?.ActiveSelf == true, "the card");
+        p.Seconds(0.4f);
+        p.Shoot("card");
+        p.ReadOnUntilFree();
+
         p.Engine.Start("tent_in");
         p.ReadOnUntilFree();
         foreach (var (key, seconds) in new[] { (Key.Left, 5f), (Key.Up, 3f), (Key.Right, 8f), (Key.Down, 4f), (Key.Left, 8f) })
