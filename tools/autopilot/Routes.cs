@@ -21,6 +21,7 @@ public static class Routes
         },
         ["planet-sheet"] = PlanetSheet.Play,
         ["town"] = TownRoutes.Town,
+        ["town_rooms"] = TownRoutes.Rooms,
         ["spring"] = SpringRoutes.Spring,
     };
 }
