@@ -42,6 +42,8 @@ public static class TownRoutes
         Talk(p, "Floor/Back/book");
         Through(p, "Floor/DoorWay/Door", "town");
 
+        // By his snowman first, so that she comes up beside him rather than from behind his back.
+        p.WalkTo("city/FriendsSpot/Snowman");
         Talk(p, "city/Friend/fredy");
         Through(p, "city/ScholarHouse/Door", "sakuin_house");
         Talk(p, "Floor/Desk/sakuin_2");
