@@ -57,6 +57,9 @@ public sealed class Routine
                 Stop();
                 return;
             }
+            // The step may have stopped its own routine, by switching off its object.
+            if (Finished)
+                return;
             if (!more)
             {
                 stack.Pop().Dispose();
