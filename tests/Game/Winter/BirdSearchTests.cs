@@ -16,7 +16,7 @@ public class BirdSearchTests
     static readonly string Base = "player: Player, anmaku: Canvas/Curtain";
 
     /// <summary>The winter planet's search, laid out as the scene lays it: what shows follows the flags.</summary>
-    static readonly string Planet = SpringStage.Common("me", "geard", "bird") + $$"""
+    internal static readonly string Planet = SpringStage.Common("me", "geard", "bird") + $$"""
 
           - name: Planet
           - name: Floor
@@ -135,7 +135,7 @@ public class BirdSearchTests
                         {{F("geard", "")}}, {{F("me", "_p")}} }
         """;
 
-    static readonly string[] Places =
+    internal static readonly string[] Places =
         ["Things/Volcano", "Things/ShovelPlace/Shovel", "Things/LampPlace/LampBird", "Things/LampPlace/LampTalk", "Things/DeadBird",
          "People/Harvest", "People/Waiting", "People/Burial"];
 
