@@ -57,7 +57,7 @@ public sealed class Routine
                 Stop();
                 return;
             }
-            // The step may have stopped its own routine, by switching off its object.
+            // The step may have ended its own routine, by switching off the object that runs it.
             if (Finished)
                 return;
             if (!more)
