@@ -1,5 +1,6 @@
 using Hoshimori.Game.Core.Events;
 using Hoshimori.Game.Core.State;
+using Hoshimori.Game.Story.Winter;
 using Hoshimori.Host.Diagnostics;
 using Hoshimori.Tests.Game.Spring;
 
@@ -70,7 +71,7 @@ public class LampAndRoomTests
             stage.ReadUntil(() => !istextfill.isevent, what: "her getting up");
             Assert.False(istextfill.auto_event);
             // Standing, her words float higher above her for the rest of the visit.
-            Assert.Equal(0.6f, stage.Get<Textposition>("Canvas/Bubble_me").position[1]);
+            Assert.Equal(auto_doguma.StandingHeight, stage.Get<Textposition>("Canvas/Bubble_me").position[1]);
         }
 
         // The desk can be looked at again and again.

@@ -20,6 +20,9 @@ public sealed class auto_doguma : StoryScript
 
     Bubble Me => BubbleOf(fukidasi, textcon, uiText);
 
+    /// <summary>How far above her feet her bubble hangs once she is up, as everywhere else.</summary>
+    public const float StandingHeight = 1.25f;
+
     public override void Start()
     {
         isevent = true;
@@ -51,7 +54,7 @@ public sealed class auto_doguma : StoryScript
         Sound("koromo3");
         Player.Play("tatsu_l");
         // Standing, her head is higher: the bubble rises with it for the rest of the visit.
-        Need<Textposition>(fukidasi).position[1] = 0.6f;
+        Need<Textposition>(fukidasi).position[1] = StandingHeight;
         yield return Say(Me, "that_hole", 1);
         Player.Play("naname_l");
         yield return Seconds(1);
