@@ -98,8 +98,9 @@ write_figure(st)
 
 # ---------------------------------------------------------------- the two tents in the snow
 for name, picture, comment, states in [
-        ("winter/tent_door", "../planet/tent_caretaker_winter.svg", "The caretaker's tent in the snow, whose flap lifts when she goes in.", ["tent_open"]),
-        ("winter/her_tent", "../planet/tent_newcomer_winter.svg", "Her own tent in the snow: open as she wakes, then closed against the cold.", ["opened", "tent_close"])]:
+        ("winter/tent_door", "../planet/tent_caretaker_winter.svg",
+         "The caretaker's tent in the snow: open as she wakes by it, closed against the cold, lifted when she goes in.",
+         ["opened", "tent_close", "tent_open"])]:
     lines = [f"# {comment}", "views:", "  front:", "    parts:",
              f"      - {{ name: tent, picture: {picture}, size: [1.506, 1.109], pivot: [0.500, 0.946] }}" if "caretaker" in picture else
              f"      - {{ name: tent, picture: {picture}, size: [1.434, 1.057], pivot: [0.500, 0.946] }}",
