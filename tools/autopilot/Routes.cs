@@ -20,5 +20,6 @@ public static class Routes
         },
         ["planet-sheet"] = PlanetSheet.Play,
         ["spring"] = SpringRoutes.Spring,
+        ["winter"] = WinterRoutes.Winter,
     };
 }
