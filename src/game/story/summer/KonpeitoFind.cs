@@ -1,4 +1,3 @@
-using Hoshimori.Game.Core.State;
 using Hoshimori.Host.Routines;
 using Hoshimori.Host.Scene;
 using Hoshimori.Host.Ui;
@@ -76,7 +75,4 @@ public abstract class KonpeitoFind : TapEvent
         Anim(Owner).Enabled = true;
         return Seconds(0.3f);
     }
-
-    static void StopMusic() =>
-        (AudioManager.Instance ?? throw new InvalidOperationException("there is no audio service")).StopBGM();
 }

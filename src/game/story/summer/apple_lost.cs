@@ -1,4 +1,3 @@
-using Hoshimori.Game.Core.Events;
 using Hoshimori.Game.Core.State;
 using Hoshimori.Host.Graphics;
 using Hoshimori.Host.Routines;
@@ -35,10 +34,8 @@ public sealed class apple_lost : TapEvent
 
     IEnumerable<Wait> ev1()
     {
-        player_anim_stop(player);
-        yield return MapClose();
         Follow(Geard, Owner);
-        yield return Darken(anmaku, wait: 1);
+        yield return CutIn(anmaku, settle: 0, dark: 1);
 
         Eye.Play("map_ev");
         Player.Play("stop_left");
@@ -68,13 +65,11 @@ public sealed class apple_lost : TapEvent
         Player.Play("stop_left");
         yield return Say(Me, "where_dropped");
 
-        // These two are typed by hand, so that he folds his arms as his bubble opens.
-        yield return Wait.For(ByHand(Geard, "withered_wood", opening: 0.2f, settle: 0.3f, () =>
-        {
-            Sound("koromo3");
-            Own.Play("udekumi");
-        }));
-        yield return Wait.For(ByHand(Me, "i_search_there", opening: 0.4f, settle: 0.5f));
+        // These two are typed by hand; he folds his arms as his bubble opens.
+        Sound("koromo3");
+        Own.Play("udekumi");
+        yield return Inline(Geard, "withered_wood", grow: 0.2f, type: 0.3f);
+        yield return Inline(Me, "i_search_there", grow: 0.4f, type: 0.5f);
         yield return Say(Geard, "i_search_here", pause: 1);
 
         yield return Darken(anmaku, wait: 1);
@@ -89,22 +84,5 @@ public sealed class apple_lost : TapEvent
         yield return MapOpen();
         yield return Seconds(0.5f);
         OneShotClose();
-    }
-
-    /// <summary>A line shown without the dialogue call: open, type, wait a little, one tap, close.</summary>
-    IEnumerable<Wait> ByHand(Bubble bubble, string key, float opening, float settle, Action? asItOpens = null)
-    {
-        Enable<makewindowbig>(bubble.Window);
-        yield return Seconds(opening);
-        asItOpens?.Invoke();
-        var typewriter = Need<Textcon>(bubble.Typewriter);
-        typewriter.currentText = Line(key);
-        typewriter.Enabled = true;
-        Happenings.Tell("line", GetType().Name, typewriter.currentText);
-        yield return Seconds(settle);
-        yield return TapOnce();
-        bubble.Label.Text = "";
-        Enable<makewindowsmall>(bubble.Window);
-        yield return Seconds(0.2f);
     }
 }

@@ -111,9 +111,7 @@ public sealed class apple_neoki : TapEvent
         frag.frags["apple_neoki"] = 1;
         Own.Play("toumei");
         yield return Seconds(1);
-        yield return Clear(anmaku, wait: 0.5f);
-        yield return MapOpen();
-        yield return Seconds(0.5f);
+        yield return CutOut(anmaku);
 
         ishappen = isevent = false;
         Music("summer");

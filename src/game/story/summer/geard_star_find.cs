@@ -40,10 +40,8 @@ public sealed class geard_star_find : TapEvent
     /// <summary>Both reports begin the same way: she holds it out beside him at the apple tree.</summary>
     IEnumerable<Wait> ShowHim(SceneObject? held)
     {
-        player_anim_stop(player);
-        yield return MapClose();
         Follow(Geard, Owner);
-        yield return Darken(anmaku, wait: 1);
+        yield return CutIn(anmaku, settle: 0, dark: 1);
 
         Player.Play("motsu");
         Show(held);
@@ -138,9 +136,7 @@ public sealed class geard_star_find : TapEvent
         player_anim_stop(player);
         Own.Play("toumei");
         yield return Seconds(1);
-        yield return Clear(anmaku, wait: 0.5f);
-        yield return MapOpen();
-        yield return Seconds(0.5f);
+        yield return CutOut(anmaku);
 
         Show(geard_star);
         OneShotClose();

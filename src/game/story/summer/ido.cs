@@ -31,10 +31,7 @@ public sealed class ido : TapEvent
 
     IEnumerable<Wait> ev1()
     {
-        player_anim_stop(player);
-        yield return MapClose();
-        yield return Seconds(0.5f);
-        yield return Darken(anmaku, wait: 1.2f);
+        yield return CutIn(anmaku, settle: 0.5f, dark: 1.2f);
 
         Eye.Play("map_ev");
         Player.Play("stop_front");

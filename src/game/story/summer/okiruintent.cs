@@ -1,4 +1,3 @@
-using Hoshimori.Game.Core.Events;
 using Hoshimori.Host.Routines;
 using Hoshimori.Host.Scene;
 using Hoshimori.Host.Ui;
@@ -31,32 +30,11 @@ public sealed class okiruintent : StoryScript
         yield return Say(Me, "say_thanks", pause: 2);
         yield return Darken(anmaku, wait: 1.5f);
 
-        yield return InfoCard("summer_card");
+        yield return InfoCard(info_pic, info_tex, "summer_card");
         yield return Seconds(2);
 
         // The train's event is still held; the wake-up on the planet lets the player go.
         auto_event = true;
         Engine.LoadScene("summer");
-    }
-
-    /// <summary>The card that names the season: shown with the alert, one tap, then faded away.</summary>
-    Wait InfoCard(string key) => Wait.For(Card(key));
-
-    IEnumerable<Wait> Card(string key)
-    {
-        if (info_pic.Length == 0)
-            throw new InvalidOperationException($"{Owner} has no info card");
-        if (info_tex.Length > 0)
-            Need<UiText>(info_tex[0]).Text = Line(key);
-        Sound("alert");
-        Show(info_pic[0]);
-        yield return Seconds(0.5f);
-        yield return TapOnce();
-        foreach (var picture in info_pic)
-            Enable<fade>(picture);
-        foreach (var text in info_tex)
-            Enable<Fadeout_text>(text);
-        yield return Seconds(0.5f);
-        Show(info_pic[0], false);
     }
 }

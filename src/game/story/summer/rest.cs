@@ -63,9 +63,7 @@ public sealed class rest : TapEvent
         frag.frags["star_houkoku_comp"] = 1;
         Anim(Owner).Play("toumei");
         yield return Seconds(1);
-        yield return Clear(anmaku, wait: 0.5f);
-        yield return MapOpen();
-        yield return Seconds(0.5f);
+        yield return CutOut(anmaku);
         OneShotClose();
     }
 }

@@ -46,9 +46,7 @@ public sealed class star_hirou : KonpeitoFind
         Show(ashiato_emp);
         Show(star2);
         Vanish(Owner);
-        yield return Clear(anmaku, wait: 0.5f);
-        yield return MapOpen();
-        yield return Seconds(0.5f);
+        yield return CutOut(anmaku);
 
         Music("summer");
         OneShotClose();

@@ -11,9 +11,7 @@ public sealed class star_hirou2 : KonpeitoFind
 
     protected override IEnumerable<Wait> ev1()
     {
-        player_anim_stop(player);
-        yield return MapClose();
-        yield return Darken(anmaku, wait: 1);
+        yield return CutIn(anmaku, settle: 0, dark: 1);
 
         Eye.Play("map_ev");
         Player.Play("stop_left");
@@ -41,9 +39,7 @@ public sealed class star_hirou2 : KonpeitoFind
         Show(ashiato_emp);
         Show(star3);
         yield return Seconds(1);
-        yield return Clear(anmaku, wait: 0.5f);
-        yield return MapOpen();
-        yield return Seconds(0.5f);
+        yield return CutOut(anmaku);
 
         Music("summer");
         OneShotClose();

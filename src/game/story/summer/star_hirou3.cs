@@ -15,9 +15,7 @@ public sealed class star_hirou3 : KonpeitoFind
         // Found before he asked, it is only a strange sweet; afterwards it may be what he lost.
         var asked = frag.frags["star_lost"] == 1;
 
-        player_anim_stop(player);
-        yield return MapClose();
-        yield return Darken(anmaku, wait: 1);
+        yield return CutIn(anmaku, settle: 0, dark: 1);
 
         Eye.Play("map_ev");
         Player.Play("stop_left");
@@ -68,9 +66,7 @@ public sealed class star_hirou3 : KonpeitoFind
         Show(ashiato_emp);
         player_anim_stop(player);
         yield return Seconds(1);
-        yield return Clear(anmaku, wait: 0.5f);
-        yield return MapOpen();
-        yield return Seconds(0.5f);
+        yield return CutOut(anmaku);
 
         Music("summer");
         OneShotClose();

@@ -65,9 +65,7 @@ public sealed class starrysky : TapEvent
 
     IEnumerable<Wait> Frame()
     {
-        player_anim_stop(player);
-        yield return MapClose();
-        yield return Darken(anmaku, wait: 1.5f);
+        yield return CutIn(anmaku, settle: 0, dark: 1.5f);
 
         FadeMusic();
         Eye.Play("map_ev");
@@ -135,21 +133,7 @@ public sealed class starrysky : TapEvent
     {
         if (sky_effect.Length < 3)
             throw new InvalidOperationException($"{Owner} needs three sky effects, not {sky_effect.Length}");
-        Otto.Play("toumei");
-        Enable<move>(camera);
-        yield return Seconds(1);
-        Eye.Play("close_eye");
-        yield return Seconds(0.3f);
-        Sound("roll");
-        foreach (var scope in scope1)
-            Need<texscroll>(scope).speedx = -3;
-        yield return Seconds(1);
-        StopSounds();
-        Show(sky1, false);
-        yield return Seconds(0.2f);
-        Eye.Play("open_eye");
-        Sound("fox");
-        yield return Seconds(0.3f);
+        yield return TurnSky(otto, camera, scope1, sky1, new SkyWaits(Pan: 1, Shut: 0.3f, Roll: 1, Dark: 0.2f, Open: 0.3f));
 
         Sound("star");
         Show(star_rire);
