@@ -11,8 +11,8 @@ BEAK, EYE, LEG = "#e1b04c", "#2b2226", "#8a5a3a"
 def draw(fig):
     P = fig.picture
     # ---- side, facing right
-    body = P("body_side", (-200, -260, 180, 10), [
-        blob([(-190, -170), (-120, -150), (-90, -120), (-150, -100), (-200, -120)], BACK_DK, seed=1),   # tail
+    body = P("body_side", (-260, -260, 180, 10), [
+        blob([(-100, -150), (-236, -196), (-176, -140), (-244, -104), (-100, -106)], BACK_DK, seed=1),   # a swallow's forked tail
         line([(-20, -60), (-30, -4), (-48, 0)], width=9, color=LEG), line([(20, -60), (14, -4), (-2, 0)], width=9, color=LEG),
         blob([(-120, -140), (-90, -200), (0, -230), (90, -210), (140, -160), (130, -100), (70, -60), (-40, -56), (-110, -90)], BACK, seed=2),
         blob([(20, -180), (120, -190), (138, -140), (110, -84), (40, -62), (0, -90)], BREAST, seed=3),
@@ -25,8 +25,8 @@ def draw(fig):
     crest = P("crest_side", (-20, -400, 120, -290), [
         blob([(20, -300), (0, -360), (40, -390), (60, -340), (80, -380), (100, -330), (90, -300)], BACK_DK, seed=7),
     ])
-    wing = P("wing_side", (-170, -230, 80, -80), [
-        blob([(50, -200), (-20, -206), (-110, -170), (-160, -120), (-110, -110), (-40, -120), (40, -140)], BACK_DK, seed=8),
+    wing = P("wing_side", (-230, -230, 80, -80), [
+        blob([(50, -200), (-20, -208), (-120, -176), (-214, -126), (-120, -118), (-40, -122), (40, -140)], BACK_DK, seed=8),
         line([(-40, -160), (-110, -140)], width=6, color=BACK),
     ])
     eye = {"open": P("eye_open_side", (95, -290, 145, -240), [oval(118, -266, 11, 13, EYE, grain=False, line=False), oval(121, -270, 3.5, 3.5, "#ffffff", grain=False, line=False)])}
@@ -112,6 +112,9 @@ def states(fig, art, leader):
     for i in range(8):
         t = i * 0.15
         wings[t] = {"wing_l": {"rot": -40 if i % 2 else 10}, "wing_r": {"rot": 40 if i % 2 else -10}}
+    c.seq("bird_dead_taoreru", "side", {0: merge(crest, E("closed"), B("shut"), {"root": {"rot": 0, "y": 0}}), 0.3: {"root": {"rot": 90, "y": 0.08}}, 0.6: {"root": {"rot": 168, "y": 0.17}}},
+          0.6, comment="the youngest topples over, gone cold")
+    c.seq("bird_dead", "side", {0: merge(crest, E("closed"), B("shut"), {"root": {"rot": 168, "y": 0.17}})}, 0.1)
     c.seq("dissapear_front", "front", merge({0: merge(crest, FE("open"), {"root": {"y": 0, "alpha": 1}, "shadow": {"alpha": 1}})}, wings,
                                             {1.2: {"root": {"y": 0.7, "alpha": 0}, "shadow": {"alpha": 0}}}), 1.2, ease=None, comment="rises straight up and is gone")
 

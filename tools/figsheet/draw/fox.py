@@ -40,22 +40,22 @@ def tail(tip_up=False):
 
 
 def head(kind):
-    skull = [(60, -330), (90, -400), (150, -420), (210, -410), (250, -380), (300, -352), (320, -330), (310, -312),
-             (250, -300), (200, -282), (130, -270), (80, -286)]
+    skull = [(56, -334), (84, -408), (150, -432), (214, -420), (250, -388), (284, -360), (302, -340), (294, -318),
+             (240, -302), (196, -284), (130, -270), (78, -288)]
     shapes = [
         blob([(110, -400), (120, -490), (150, -470), (176, -410)], FUR, seed=31),
         blob([(124, -420), (128, -470), (150, -456), (160, -416)], SOCK, seed=32, line=False),
         blob([(176, -410), (200, -492), (226, -466), (234, -402)], FUR, seed=33),
         blob([(190, -418), (204, -470), (222, -454), (222, -412)], SOCK, seed=34, line=False),
         blob(skull, FUR, seed=35),
-        blob([(150, -310), (230, -316), (300, -330), (310, -314), (250, -298), (190, -282), (140, -282)], WHITE, seed=36),
-        oval(318, -334, 14, 12, SOCK, grain=False, width=7),
+        blob([(150, -312), (228, -318), (286, -334), (294, -318), (240, -300), (190, -282), (140, -282)], WHITE, seed=36),
+        oval(300, -340, 14, 12, SOCK, grain=False, width=7),
     ]
     return P(f"head_{kind}", (40, -510, 345, -260), shapes)
 
 
 def eyes(kind):
-    x, y = 214, -362
+    x, y = 210, -370
     if kind == "open":      # narrow, knowing
         s = [blob([(x - 18, y + 2), (x, y - 10), (x + 20, y - 2), (x + 4, y + 9)], EYE, grain=False, line=False),
              oval(x + 4, y - 3, 3.5, 3.5, "#ffffff", grain=False, line=False), line([(x - 22, y + 1), (x, y - 13), (x + 24, y - 3)], width=7)]
@@ -66,15 +66,15 @@ def eyes(kind):
              line([(x - 22, y + 1), (x, y - 4), (x + 24, y - 3)], width=8), oval(x + 12, y + 3, 3, 3, "#ffffff", grain=False, line=False)]
     else:                   # "wide"
         s = [oval(x, y, 13, 13, EYE, grain=False, line=False), oval(x + 4, y - 4, 4, 4, "#ffffff", grain=False, line=False)]
-    return P(f"eyes_{kind}", (185, -385, 245, -340), s)
+    return P(f"eyes_{kind}", (181, -393, 241, -348), s)
 
 
 def mouth(kind):
     if kind == "smile":
-        s = [line([(266, -312), (282, -304), (298, -314)], width=6)]
+        s = [line([(252, -312), (268, -304), (284, -316)], width=6)]
     else:
-        s = [blob([(262, -314), (300, -316), (290, -296), (272, -296)], "#8a4640", grain=False, width=6)]
-    return P(f"mouth_{kind}", (250, -326, 310, -286), s)
+        s = [blob([(250, -314), (286, -318), (276, -296), (258, -296)], "#8a4640", grain=False, width=6)]
+    return P(f"mouth_{kind}", (238, -330, 298, -286), s)
 
 
 haunch = P("haunch_side", (-230, -250, 60, 10), [
@@ -91,15 +91,59 @@ side.part("leg_back_far", (-110, -220), leg("leg_back_far", FUR_SH, -110), paren
 side.part("leg_front_far", (110, -220), leg("leg_front_far", FUR_SH, 110), parent="body")
 side.part("tail", (-150, -240), tail(), parent="body")
 side.part("haunch", (-100, -120), haunch, parent="root", hidden=True)
-side.part("body_top", HIP, None, parent="body")
 side.part("leg_back", (-80, -220), leg("leg_back", FUR, -80), parent="body")
 side.part("leg_front", (140, -220), leg("leg_front", FUR, 140), parent="body")
 HEAD = head("side")
 side.part("head", NECK, HEAD, parent="body")
 EYES_S = {k: eyes(k) for k in ["open", "closed", "sly", "wide"]}
 MOUTHS_S = {k: mouth(k) for k in ["smile", "open"]}
-side.part("eyes", (214, -362), EYES_S["open"], parent="head")
-side.part("mouth", (282, -306), MOUTHS_S["smile"], parent="head")
+side.part("eyes", (210, -370), EYES_S["open"], parent="head")
+side.part("mouth", (268, -306), MOUTHS_S["smile"], parent="head")
+
+# ---- front: sitting up, facing us, tail round its paws
+ftail = P("tail_front", (-60, -260, 280, 20), [
+    blob([(-20, -20), (80, -10), (190, -40), (250, -120), (240, -220), (200, -250), (190, -180), (150, -100), (60, -70), (-30, -70)], FUR, seed=51),
+    blob([(200, -250), (240, -220), (250, -160), (222, -160), (204, -200)], WHITE, seed=52),
+])
+fbody = P("body_front", (-150, -420, 150, 10), [
+    blob([(-90, -400), (-120, -260), (-130, -110), (-110, -10), (-40, 4), (40, 4), (110, -10), (130, -110), (120, -260), (90, -400)], FUR, seed=53),
+    blob([(-60, -400), (-70, -280), (-40, -180), (0, -160), (40, -180), (70, -280), (60, -400)], WHITE, seed=54),
+    blob([(-70, -60), (-30, -60), (-24, -10), (-76, -6)], SOCK, seed=55), blob([(30, -60), (70, -60), (76, -6), (24, -10)], SOCK, seed=56),
+    line([(-50, -150), (-50, -62)], width=7, color=FUR_DK), line([(50, -150), (50, -62)], width=7, color=FUR_DK),
+])
+fhead = P("head_front", (-170, -660, 170, -360), [
+    blob([(-130, -540), (-150, -650), (-90, -610), (-60, -570)], FUR, seed=57), blob([(-126, -560), (-132, -620), (-96, -596)], SOCK, seed=58, line=False),
+    blob([(130, -540), (150, -650), (90, -610), (60, -570)], FUR, seed=59), blob([(126, -560), (132, -620), (96, -596)], SOCK, seed=60, line=False),
+    blob([(-140, -470), (-120, -550), (-50, -590), (50, -590), (120, -550), (140, -470), (100, -420), (40, -380), (0, -372), (-40, -380), (-100, -420)], FUR, seed=61),
+    blob([(-110, -450), (-50, -470), (0, -440), (50, -470), (110, -450), (60, -400), (0, -376), (-60, -400)], WHITE, seed=62),
+    oval(0, -420, 16, 12, SOCK, grain=False, width=7),
+])
+
+
+def feyes(kind):
+    out = []
+    for x in (-56, 56):
+        y, d = -490, (1 if x < 0 else -1)
+        if kind == "open":
+            out += [blob([(x - 18 * d, y + 4), (x, y - 10), (x + 18 * d, y - 4), (x + 4 * d, y + 9)], EYE, grain=False, line=False),
+                    line([(x - 22 * d, y + 2), (x, y - 13), (x + 24 * d, y - 5)], width=7)]
+        elif kind == "closed":
+            out += [line([(x - 20, y - 2), (x, y + 8), (x + 20, y - 2)], width=7)]
+        else:  # "sly"
+            out += [blob([(x - 18, y + 2), (x + 18, y), (x + 12, y + 9), (x - 12, y + 9)], EYE, grain=False, line=False), line([(x - 22, y), (x + 22, y - 2)], width=8)]
+    return P(f"eyes_{kind}_front", (-90, -515, 90, -470), out)
+
+
+FEYES = {k: feyes(k) for k in ["open", "closed", "sly"]}
+FMOUTH = {"smile": P("mouth_smile_front", (-30, -410, 30, -385), [line([(-18, -402), (0, -394), (18, -402)], width=6)])}
+front = fig.view("front")
+front.part("shadow", (0, 0), shadow_picture(fig, 150, 26))
+front.part("root", (0, 0))
+front.part("tail", (60, -40), ftail, parent="root")
+front.part("body", (0, 0), fbody, parent="root")
+front.part("head", (0, -390), fhead, parent="body")
+front.part("eyes", (0, -490), FEYES["open"], parent="head")
+front.part("mouth", (0, -396), FMOUTH["smile"], parent="head")
 
 art = {"EYES_S": EYES_S, "BROWS_S": {}, "MOUTHS_S": MOUTHS_S}
 c = Cast(fig, art)
@@ -116,6 +160,10 @@ SIT = {"body": {"rot": 38}, "head": {"rot": -34}, "leg_front": {"rot": -38, "sy"
 for name, flip in [("stop_right", False), ("stop_left", True), ("fox_stand_stop", False), ("stop", False)]:
     c.seq(name, "side", {0: merge(STAND, F("open", "smile"), {"tail": {"rot": 0}}), 1.2: {"tail": {"rot": 6}, "body": {"sy": 1.01}}, 2.0: F("closed"), 2.12: F("open"),
                          2.4: {"tail": {"rot": 0}, "body": {"sy": 1}}}, 2.4, loop=True, flip=flip, comment="stands on all fours, tail stirring" if name == "fox_stand_stop" else None)
+fe = lambda k: {"eyes": {"picture": FEYES[k]}}
+c.seq("stop_front", "front", {0: merge(fe("open"), {"tail": {"rot": 0}, "head": {"rot": 0}}), 1.2: {"tail": {"rot": -6}, "head": {"rot": 3}}, 2.0: fe("closed"), 2.12: fe("open"),
+                              2.4: {"tail": {"rot": 0}, "head": {"rot": 0}}}, 2.4, loop=True, comment="sits facing us, its head a little on one side")
+c.seq("chirari_front", "front", {0: merge(fe("sly"), {"head": {"rot": 8}}), 1.2: {"tail": {"rot": -8}}, 2.4: {"tail": {"rot": 0}}}, 2.4, loop=True)
 c.seq("sit", "side", {0: merge(SIT, F("open", "smile")), 1.2: {"tail": {"rot": -36}}, 2.0: F("closed"), 2.12: F("open"), 2.4: {"tail": {"rot": -40}}}, 2.4, loop=True)
 c.seq("fox_sit_down", "side", {0: merge(STAND, F("open", "smile")), 0.4: merge(SIT, F("closed")), 0.6: F("open")}, 0.6, comment="sits down on its haunches")
 c.seq("stand_up", "side", {0: merge(SIT, F("open", "smile")), 0.4: STAND}, 0.4)

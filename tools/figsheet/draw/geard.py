@@ -257,7 +257,7 @@ def head_side():
         blob(hair, HAIR, seed=92),
         blob(face, SKIN, seed=93),
         flat(ellipse_pts(96, -818, 22, 12), CHEEK, grain=False, opacity=0.5),
-        oval(-10, -880, 20, 26, SKIN_SH, seed=94),
+        blob([(-30, -900), (-4, -904), (6, -870), (-8, -846), (-30, -850)], SKIN_SH, seed=94, width=8),
         blob([(-80, -960), (-20, -980), (80, -972), (128, -946), (100, -930), (60, -944), (20, -930), (-30, -950)], HAIR, seed=95),
     ] + hat(side=True))
 
@@ -362,3 +362,46 @@ back.part("pack", (0, -600), P("pack_back", (-150, -870, 150, -360), [
 
 geard_states.build(fig, globals())
 fig.write(resources_dir())
+
+
+# ---------------------------------------------------------------- young, in a memory
+# The same man long ago: no hat yet, hair every which way, hands on his hips. Drawn into the
+# caretaker's folder; its own drawings are named shared_* so the caretaker keeps them.
+young = Figure("geard_young", "The caretaker when he was young: hatless, sure of himself, hands on his hips.", scale=0.9, pictures="geard")
+Y = young.picture
+
+
+def arm_hip(name, sx):
+    f = lambda ps: [(x * sx, y) for x, y in ps]
+    box = (-230, -980, 80, -380) if sx > 0 else (-80, -980, 230, -380)
+    sleeve = [(-96, -734), (-140, -712), (-190, -600), (-160, -530), (-110, -520), (-120, -560), (-150, -600), (-110, -690)]
+    return Y(name, box, [blob(f(sleeve), COAT_SH, seed=161), blob(f([(-134, -540), (-108, -520), (-96, -548), (-118, -566)]), COAT_DK, seed=162),
+                         oval(-100 * sx, -540, 24, 26, SKIN, seed=163)])
+
+
+young_head = Y("shared_head_young_front", (-225, -1135, 225, -715), [
+    blob([(-30, -770), (30, -770), (32, -726), (-32, -726)], SKIN_SH, seed=171),
+    blob([(-140, -880), (-150, -980), (-90, -1040), (-20, -1070), (40, -1050), (100, -1060), (150, -990), (146, -880), (120, -900), (-120, -900)], HAIR, seed=172),
+    blob([(-124, -880), (-112, -950), (-60, -990), (0, -998), (60, -990), (112, -950), (124, -880), (112, -800), (66, -752), (0, -738), (-66, -752), (-112, -800)], SKIN, seed=173),
+    flat(ellipse_pts(-78, -820, 22, 12), CHEEK, grain=False, opacity=0.6), flat(ellipse_pts(78, -820, 22, 12), CHEEK, grain=False, opacity=0.6),
+    line([(-4, -850), (6, -832), (-6, -826)], width=7),
+    blob([(-126, -930), (-90, -990), (-30, -1010), (40, -1006), (100, -980), (128, -930), (96, -944), (70, -912), (40, -950), (0, -918), (-40, -956), (-80, -918), (-100, -950)], HAIR, seed=174),
+    line([(-60, -1040), (-80, -1080)], width=12, color=HAIR), line([(30, -1060), (50, -1096)], width=12, color=HAIR),
+])
+yf = young.view("front")
+yf.part("shadow", (0, 0), fig.pictures["shadow"])
+yf.part("root", (0, 0))
+yf.part("hips", HIP, parent="root")
+yf.part("leg_l", (-42, -420), fig.pictures["leg_l_front"], parent="hips")
+yf.part("leg_r", (42, -420), fig.pictures["leg_r_front"], parent="hips")
+yf.part("body", HIP, fig.pictures["body_front"], parent="hips")
+yf.part("head", NECK, young_head, parent="body")
+yf.part("eyes", (0, -868), EYES_F["open"], parent="head")
+yf.part("brows", (0, -920), BROWS_F["calm"], parent="head")
+yf.part("mouth", (0, -800), MOUTHS_F["smile"], parent="head")
+YARMS_L = {"down": ARMS_L["down"], "hip": arm_hip("shared_arm_l_hip", 1)}
+YARMS_R = {"down": ARMS_R["down"], "hip": arm_hip("shared_arm_r_hip", -1)}
+yf.part("arm_l", (-SHOULDER, -705), ARMS_L["down"], parent="body")
+yf.part("arm_r", (SHOULDER, -705), ARMS_R["down"], parent="body")
+geard_states.build_young(young, {"EYES_F": EYES_F, "BROWS_F": BROWS_F, "MOUTHS_F": MOUTHS_F, "ARMS_L": YARMS_L, "ARMS_R": YARMS_R})
+young.write(resources_dir())

@@ -94,18 +94,30 @@ def build(fig, art):
         c.hold(name, "front", c.arms("front", front=arms, back=arms), face)
 
     # ---- crouching
-    c.move("shyagami_taiki", "side", STAND, CROUCH, FACE, time=0.3)
+    # The straight legs shorten as the hip drops, keeping his feet down, then give way to the
+    # folded drawing.
+    squat = {"hips": {"y": -0.2}, "leg_front": {"sy": 0.52}, "leg_back": {"sy": 0.52}, "body": {"rot": -7}}
+    unsquat = {"leg_front": {"sy": 1}, "leg_back": {"sy": 1}}
+    down = lambda start, face=FACE: {0: merge(start, unsquat, c.face("side", *face)), 0.18: squat,
+                                     0.19: merge(LEGS_OUT, {"legs_crouch": {"hidden": False}}), 0.3: CROUCH}
+    c.seq("shyagami_taiki", "side", down(STAND), 0.3)
     c.hold("shyagami_huseme", "side", merge(CROUCH, {"head": {"rot": -4}}), ("down", "calm", "smile"), comment="crouched, looking down into the hole")
     c.hold("shyagami_face_up", "side", merge(CROUCH, {"head": {"rot": 16}}), ("open", "calm", "smile"))
     c.hold("shyagami_close_eye", "side", CROUCH, ("closed", "calm", "smile"))
-    c.seq("tatsu", "side", {0: merge(CROUCH, c.face("side", *FACE)), 0.3: merge(STAND, {"legs_crouch": {"hidden": True}, "leg_front": {"hidden": False}, "leg_back": {"hidden": False}})}, 0.3)
+    up = lambda start, face=FACE: {0: merge(start, c.face("side", *face)), 0.12: merge(squat, {"legs_crouch": {"hidden": False}, "leg_front": {"hidden": True}, "leg_back": {"hidden": True}}),
+                                   0.13: {"legs_crouch": {"hidden": True}, "leg_front": {"hidden": False}, "leg_back": {"hidden": False}}, 0.32: merge(STAND, unsquat)}
+    c.seq("tatsu", "side", up(CROUCH), 0.32)
+    to_sit = {"legs_crouch": {"hidden": True}, "legs_sit": {"hidden": False}}
+    to_crouch = {"legs_sit": {"hidden": True}, "legs_crouch": {"hidden": False}}
+    sit_down = lambda start: merge(down(start), {0.31: to_sit, 0.5: SIT})
+    stand_up = lambda start: merge({0: merge(start, c.face("side", *FACE)), 0.19: to_crouch, 0.2: CROUCH},
+                                   {t + 0.2: k for t, k in up(CROUCH).items() if t > 0})
     c.hold("kanbyo_miage", "side", merge(CROUCH, {"head": {"rot": 12}}), ("open", "calm", "smile"), comment="kneels by the sick-bed and looks up")
     c.hold("kanbyo_huseme", "side", merge(CROUCH, {"head": {"rot": -6}}), ("down", "worried", "smile"))
 
     # ---- sitting on the ground, legs out
-    c.seq("sit_down", "side", {0: merge(STAND, c.face("side", *FACE)), 0.2: merge(CROUCH, {"legs_sit": {"hidden": True}}), 0.21: merge(LEGS_OUT, {"legs_crouch": {"hidden": True}, "legs_sit": {"hidden": False}}),
-                               0.4: SIT}, 0.4)
-    c.seq("stand_up", "side", {0: merge(SIT, c.face("side", *FACE)), 0.2: merge(CROUCH, {"legs_sit": {"hidden": True}}), 0.4: merge(STAND, {"legs_crouch": {"hidden": True}, "leg_front": {"hidden": False}, "leg_back": {"hidden": False}})}, 0.4)
+    c.seq("sit_down", "side", sit_down(merge(STAND)), 0.5)
+    c.seq("stand_up", "side", stand_up(merge(SIT)), 0.52)
     for name, flip, extra, face in [("sit", False, {}, FACE), ("sit2", False, {"arm_front": {"rot": 20}, "body": {"rot": -4}}, FACE), ("sit_right", False, {}, FACE),
                                     ("sit_miage", False, {"head": {"rot": 18}}, ("up", "calm", "smile")), ("sit_kaoageru", False, {"head": {"rot": 8}}, FACE),
                                     ("sit_kaosageru", False, {"head": {"rot": -10}}, ("half", "calm", "smile")), ("sit_huseme", False, {"head": {"rot": -6}}, ("down", "calm", "flat")),
@@ -131,7 +143,7 @@ def build(fig, art):
     pot = merge(A(front="hold"), {"pot": {"hidden": False}, "ladle": {"hidden": False}})
     c.seq("nikomi", "side", {0: merge(pot, c.face("side", "half", "calm", "smile"), {"arm_front": {"rot": -8}, "ladle": {"rot": 0}}), 0.5: {"arm_front": {"rot": 4}, "ladle": {"rot": 8}},
                              1.0: {"arm_front": {"rot": -8}, "ladle": {"rot": 0}}}, 1.0, loop=True, comment="stirs the candy in his pot")
-    c.hold("furimuki", "side", merge(pot, {"pot": {"x": -0.66}, "arm_front": {"rot": -8}}), FACE, flip=True, comment="looks round from the pot")
+    c.hold("furimuki", "side", merge(pot, A(front="down"), {"pot": {"x": -0.66}, "ladle": {"hidden": True}}), FACE, flip=True, comment="looks round from the pot")
     c.hold("furimuki_r", "side", merge(pot, {"arm_front": {"rot": -8}}), FACE)
     c.seq("oe", "side", {0: merge(pot, c.face("side", "shut", "worried", "wavy"), {"body": {"rot": -6}, "head": {"rot": -8}}), 0.2: {"body": {"rot": -12}, "head": {"rot": -14}},
                          0.4: {"body": {"rot": -6}, "head": {"rot": -8}}}, 0.4, loop=True, comment="coughs at the smell")
@@ -148,6 +160,14 @@ def build(fig, art):
                                     ("nimotsu_lookingdoor", True, {"head": {"rot": 4}}, ("open", "calm", "flat")), ("nimotsu_lookingdoor_r", False, {}, FACE)]:
         c.hold(name, "side", merge(pack, extra), face, flip=flip)
     c.hold("nimotsu_stop_back", "back", pack)
-    c.seq("nimotsu_sit_down", "side", {0: merge(STAND, pack, c.face("side", *FACE)), 0.2: merge(CROUCH, {"legs_sit": {"hidden": True}}), 0.21: merge(LEGS_OUT, {"legs_crouch": {"hidden": True}, "legs_sit": {"hidden": False}}),
-                                       0.4: SIT}, 0.4)
-    c.seq("nimotsu_stand_up", "side", {0: merge(SIT, pack, c.face("side", *FACE)), 0.2: merge(CROUCH, {"legs_sit": {"hidden": True}}), 0.4: merge(STAND, {"legs_crouch": {"hidden": True}, "leg_front": {"hidden": False}, "leg_back": {"hidden": False}})}, 0.4)
+    c.seq("nimotsu_sit_down", "side", sit_down(merge(STAND, pack)), 0.5)
+    c.seq("nimotsu_stand_up", "side", stand_up(merge(SIT, pack)), 0.52)
+
+
+def build_young(fig, art):
+    c = Cast(fig, art)
+    hip = c.arms("front", front="hip", back="hip")
+    c.hold("stop_front", "front", {"hips": {"y": 0}}, ("open", "calm", "smile"))
+    c.hold("young_kosi_hand", "front", hip, ("smile", "up", "grin"), comment="hands on his hips, pleased with himself")
+    c.hold("young_kosi_hand_r", "front", c.arms("front", front="down", back="down"), ("open", "calm", "smile"))
+    c.hold("young_chirari", "front", merge(hip, {"eyes": {"x": 0.014}}), ("open", "calm", "smile"), comment="a quick glance aside")

@@ -255,9 +255,10 @@ class Figure:
     def write(self, resources):
         pic_dir = os.path.join(resources, "pictures", "figures", self.folder)
         os.makedirs(pic_dir, exist_ok=True)
-        for f in os.listdir(pic_dir):
-            if f.endswith(".svg") and f[:-4] not in self.pictures:
-                os.remove(os.path.join(pic_dir, f))
+        if self.folder == self.name:   # its own folder: drop drawings it no longer uses
+            for f in os.listdir(pic_dir):
+                if f.endswith(".svg") and f[:-4] not in self.pictures and not f.startswith("shared_"):
+                    os.remove(os.path.join(pic_dir, f))
         for pic in self.pictures.values():
             with open(os.path.join(pic_dir, pic.name + ".svg"), "w") as fh:
                 fh.write(pic.svg())

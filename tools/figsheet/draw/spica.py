@@ -353,6 +353,38 @@ side.part("letter", (200, -450), letter_side, parent="body", hidden=True)
 side.part("book", (200, -450), book_side, parent="body", hidden=True)
 side.part("arm_front", (-4, -550), ARM_FRONT_S["down"], parent="body")
 
+# The snake of the desert dream, coiled about her feet where she fell; only its states show it.
+SNAKE, SNAKE_DK, SNAKE_EYE = "#d6b25e", "#a8843d", "#7a2f2a"
+snake = P("snake_coil", (-420, -130, -40, 20), [
+    blob([(-400, -10), (-380, -60), (-300, -90), (-200, -84), (-120, -60), (-60, -40), (-90, 0), (-200, 8), (-320, 10)], SNAKE, seed=201),
+    line([(-360, -40), (-300, -62), (-220, -60), (-150, -44)], width=8, color=SNAKE_DK),
+    blob([(-340, -20), (-260, -40), (-180, -34), (-200, -10), (-300, -6)], SNAKE_DK, seed=202, line=False, opacity=0.5),
+])
+neck_box = (-170, -330, 40, -30)
+SNAKE_HEADS = {
+    "side": P("snake_head_side", neck_box, [
+        blob([(-120, -50), (-140, -150), (-120, -240), (-60, -270), (0, -260), (20, -236), (-40, -226), (-80, -200), (-90, -120), (-70, -50)], SNAKE, seed=203),
+        oval(-30, -246, 8, 8, SNAKE_EYE, grain=False, line=False), line([(-2, -240), (14, -238)], width=6),
+        line([(-110, -90), (-100, -180)], width=7, color=SNAKE_DK)]),
+    "side_talk": P("snake_head_side_talk", neck_box, [
+        blob([(-120, -50), (-140, -150), (-120, -240), (-60, -274), (0, -268), (24, -250), (-30, -240), (0, -222), (-40, -214), (-80, -200), (-90, -120), (-70, -50)], SNAKE, seed=204),
+        oval(-36, -254, 8, 8, SNAKE_EYE, grain=False, line=False), line([(20, -234), (34, -226), (26, -224)], width=5, color="#b8574a"),
+        line([(-110, -90), (-100, -180)], width=7, color=SNAKE_DK)]),
+    "front": P("snake_head_front", neck_box, [
+        blob([(-120, -50), (-140, -150), (-130, -220), (-70, -220), (-80, -120), (-70, -50)], SNAKE, seed=205),
+        blob([(-150, -230), (-130, -290), (-70, -296), (-44, -250), (-70, -214), (-120, -210)], SNAKE, seed=206),
+        oval(-120, -258, 8, 9, SNAKE_EYE, grain=False, line=False), oval(-74, -258, 8, 9, SNAKE_EYE, grain=False, line=False),
+        line([(-108, -230), (-86, -230)], width=6)]),
+    "front_talk": P("snake_head_front_talk", neck_box, [
+        blob([(-120, -50), (-140, -150), (-130, -220), (-70, -220), (-80, -120), (-70, -50)], SNAKE, seed=207),
+        blob([(-150, -230), (-130, -290), (-70, -296), (-44, -250), (-70, -214), (-120, -210)], SNAKE, seed=208),
+        oval(-120, -258, 8, 9, SNAKE_EYE, grain=False, line=False), oval(-74, -258, 8, 9, SNAKE_EYE, grain=False, line=False),
+        blob(ellipse_pts(-97, -228, 14, 10), "#7a3b36", grain=False, width=6),
+        line([(-97, -218), (-97, -198), (-104, -190)], width=4, color="#b8574a")]),
+}
+side.part("snake", (-250, -40), snake, hidden=True)
+side.part("snake_head", (-95, -60), SNAKE_HEADS["side"], parent="snake", hidden=True)
+
 
 # ---------------------------------------------------------------- back
 def coat_back():

@@ -129,6 +129,8 @@ def build(fig, art):
     c.hold("shyagami_r_hold", "side", crouch_hold, ("half", "calm", "flat"))
     c.hold("shyagami_r_hold_up_face", "side", merge(crouch_hold, {"head": {"rot": 18}}), ("open", "calm", "flat"))
     c.hold("shyagami_r_taiki", "side", CROUCH, ("open", "calm", "flat"))
+    c.move("sit_r_hand", "side", CROUCH, merge(CROUCH, {"arm_front": {"rot": 62}, "head": {"rot": 2}}), ("half", "worried", "flat"), time=0.3,
+           comment="crouched, reaches down a hand to the little bird")
     c.hold("shyagami_r_utsumuku", "side", merge(CROUCH, {"head": {"rot": -6}}), ("half", "worried", "flat"))
     c.hold("shyagami_l_look_up", "side", merge(CROUCH, {"head": {"rot": 26}}), ("up", "calm", "flat"), flip=True)
     c.hold("shyagami_l_sibu", "side", CROUCH, ("half", "frown", "wavy"), flip=True)
@@ -178,6 +180,7 @@ def build(fig, art):
     for name, face in [("udekumi_front", ("half", "calm", "flat")), ("udekumi_front_close_eye", ("closed", "calm", "flat")), ("udekumi_front_open_eye", ("open", "calm", "flat"))]:
         c.hold(name, "front", c.arms("front", front="fold", back="fold"), face)
     c.hold("udekumi_front_r", "front", STAND_F, ("open", "calm", "flat"))
+    c.hold("udekumi_front_jirori", "front", merge(c.arms("front", front="fold", back="fold"), {"eyes": {"x": 0.014}}), ("half", "frown", "flat"), comment="arms folded, a sidelong look")
     c.hold("look_side", "front", {"eyes": {"x": -0.016}}, ("open", "calm", "flat"), comment="glances aside")
     c.hold("look_side_r", "front", {"eyes": {"x": 0}}, ("open", "calm", "flat"))
     c.hold("look_up_front", "front", {"head": {"y": 0.006}}, ("up", "calm", "flat"))
@@ -223,6 +226,21 @@ def build(fig, art):
                               0.8: merge(LYING, {"root": {"rot": -90, "x": -0.42, "y": 0.1}, "shadow": {"x": 0.02}})}, 0.8, flip=True, comment="collapses, facing left")
     c.seq("kokeru", "side", {0: merge(STAND, UPRIGHT_SHADOW, c.face("side", "wide", "up", "o")), 0.15: {"root": {"rot": -30}, "arm_front": {"rot": 70}, "arm_back": {"rot": 60}},
                              0.45: merge({"root": {"rot": -90, "x": -0.42, "y": 0.1}, "shadow": {"sx": 2.4, "x": 0.02}}, c.face("side", "shut", "worried", "open"))}, 0.45, comment="trips and falls flat")
+    # The desert dream: fallen flat, a snake about her feet that speaks to her.
+    fallen = merge(STAND, {"root": {"rot": -90, "x": -0.42, "y": 0.1}, "shadow": {"sx": 2.4, "x": 0.02}, "arm_front": {"rot": 150}, "arm_back": {"rot": 140}},
+                   c.face("side", "shut", "worried", "flat"))
+    snake = {"snake": {"hidden": False, "x": -0.17}, "snake_head": {"hidden": False}}
+    heads = art["SNAKE_HEADS"]
+    c.seq("kokeru_hebi", "side", {0: merge(fallen, snake, {"snake_head": {"picture": heads["side"], "rot": -10}, "snake": {"alpha": 0}}), 0.3: {"snake": {"alpha": 1}, "snake_head": {"rot": 0}}},
+          0.3, comment="fallen flat, the snake coiled about her feet")
+    c.hold("kokeru_hebi_stop", "side", merge(fallen, snake, {"snake_head": {"picture": heads["side"]}}), ("half", "worried", "flat"), blink=False, breath=1.01)
+    for name, a_, b_ in [("kokeru_hebi_talk", heads["side_talk"], heads["side"]), ("kokeru_hebi_talk_front", heads["front_talk"], heads["front"])]:
+        c.seq(name, "side", {0: merge(fallen, snake, c.face("side", "half", "worried", "flat"), {"snake_head": {"picture": a_, "rot": 0}}), 0.18: {"snake_head": {"picture": b_, "rot": 3}},
+                             0.36: {"snake_head": {"picture": a_, "rot": 0}}}, 0.36, loop=True, ease=None, comment="the snake speaks" + (", turned to us" if "front" in name else ""))
+    c.move("kokeru_hebi_kaoageru", "side", merge(fallen, snake, {"snake_head": {"picture": heads["front"]}, "head": {"rot": 0}}), {"head": {"rot": 35}}, ("teary", "worried", "open"),
+           start_face=("half", "worried", "flat"), time=0.5, comment="lifts her head from the sand")
+    c.move("tenobasu", "side", merge(fallen, snake, {"snake_head": {"picture": heads["front"]}, "head": {"rot": 35}}), {"arm_front": {"rot": 215}}, ("teary", "worried", "open"),
+           time=0.5, comment="reaches out a hand, still lying")
     c.seq("fall_in", "side", {0: merge(STAND, c.face("side", "wide", "up", "o"), {"root": {"alpha": 1}}), 0.2: {"arm_front": {"rot": 150}, "arm_back": {"rot": 140}, "hips": {"y": 0.02}},
                               1.0: {"root": {"y": -0.5, "alpha": 0}, "shadow": {"alpha": 0}}}, 1.0, comment="drops into the hole")
     c.seq("back_wind", "back", {0: {"body": {"rot": 2}, "head": {"rot": 3}, "arm_l": {"rot": -8}, "arm_r": {"rot": 14}}, 0.3: {"body": {"rot": 4}, "head": {"rot": 5}, "arm_l": {"rot": -14}, "arm_r": {"rot": 20}},
