@@ -57,6 +57,9 @@ public sealed class Routine
                 Stop();
                 return;
             }
+            // The step may have deactivated its own object, which stops the routine under it.
+            if (Finished)
+                return;
             if (!more)
             {
                 stack.Pop().Dispose();

@@ -41,6 +41,8 @@ sealed class SummerStage : IDisposable
             rotation: [25, 0, 0]
             components:
               - Camera: { magnification: 2 }
+              - move: { speedy: 0.02, amount: 1, enabled: false }
+              - move_: { speedy: 0.02, amount: 1, enabled: false }
           - name: {{planetName}}
             scale: [15, 15, 15]
             components: [sphere_kaiten]
