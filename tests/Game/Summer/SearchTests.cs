@@ -85,4 +85,44 @@ public class SearchTests
         Assert.Equal(6, s.LinesOf("star_hirou2"));
         Assert.Equal(0, frag.frags["star_hirou3"]);
     }
+
+    [Fact]
+    public void Reported_muddy_he_rests_and_asks_for_the_wash_until_it_comes_back_clean()
+    {
+        using var s = Planet(("okiru1", 1), ("star_lost", 1), ("star_hirou3", 1));
+        s.TapOn("People/SearchGeard");
+        s.ReadOnUntilFree();
+        Assert.Equal(13, s.LinesOf("geard_star_find"));
+        Assert.Equal(1, frag.frags["star_houkoku"]);
+        Assert.False(Active(s, "People/SearchGeard"));
+        Assert.True(Active(s, "People/RestGeard"));
+
+        for (var visit = 1; visit <= 2; visit++)
+        {
+            s.TapOn("People/RestGeard");
+            s.ReadOnUntilFree();
+            Assert.Equal(2 * visit, s.LinesOf("rest"));
+        }
+
+        frag.frags["star_arau"] = 1;
+        s.Stage.Tap();
+        s.ReadOnUntilFree();
+        Assert.Equal(8, s.LinesOf("rest"));
+        Assert.Equal(1, frag.frags["star_houkoku_comp"]);
+        Assert.False(Active(s, "People/RestGeard"));
+        Assert.True(Active(s, "People/StarGeard"));
+    }
+
+    [Fact]
+    public void Shown_already_washed_he_asks_her_straight_to_the_antennas()
+    {
+        using var s = Planet(("okiru1", 1), ("star_lost", 1), ("star_hirou3", 1), ("star_arau", 1));
+        s.TapOn("People/SearchGeard");
+        s.ReadOnUntilFree();
+        Assert.Equal(13, s.LinesOf("geard_star_find"));
+        Assert.Equal(1, frag.frags["star_houkoku"]);
+        Assert.Equal(1, frag.frags["star_houkoku_comp"]);
+        Assert.True(Active(s, "People/StarGeard"));
+        Assert.False(Active(s, "People/RestGeard"));
+    }
 }

@@ -2,6 +2,7 @@ using Hoshimori.Game;
 using Hoshimori.Game.Core.Events;
 using Hoshimori.Game.Core.State;
 using Hoshimori.Host.Content;
+using Hoshimori.Host.Diagnostics;
 
 namespace Hoshimori.Tests.Game.Summer;
 
@@ -16,6 +17,8 @@ sealed class SummerStage : IDisposable
         ?? throw new InvalidOperationException("no resources folder above the tests");
 
     readonly GameStage stage;
+    // Every test of the chapter fails on any error or fault logged while it played.
+    readonly LogCapture log = Log.Capture();
     readonly List<(string script, string line)> lines = [];
 
     public SummerStage(params (string name, string text)[] scenes)
@@ -31,7 +34,7 @@ sealed class SummerStage : IDisposable
     public static string Planet(string children = "") => Frame("Planet", children, "") ;
 
     /// <summary>A planet scene: the frame, the planet's children, and further root objects.</summary>
-    public static string Frame(string planetName, string planetChildren, string roots) => $$"""
+    public static string Frame(string planetName, string planetChildren, string roots, string canvas = "") => $$"""
         objects:
           - name: Audio
             components: [AudioManager]
@@ -77,6 +80,7 @@ sealed class SummerStage : IDisposable
         {{Bubble("me", "Player")}}
         {{Bubble("geard", "Player")}}
         {{Bubble("other", "Player")}}
+        {{Indent(canvas, 6)}}
         {{Indent(roots, 2)}}
         """;
 
@@ -140,9 +144,12 @@ sealed class SummerStage : IDisposable
         Assert.Fail($"{what} did not come within {maxSeconds} s");
     }
 
-    /// <summary>Reads on until the event lets the player go.</summary>
-    public void ReadOnUntilFree(float maxSeconds = 120) =>
+    /// <summary>Reads on until the event lets the player go, and lets its last steps play out.</summary>
+    public void ReadOnUntilFree(float maxSeconds = 120)
+    {
         ReadOnUntil(() => !istextfill.isevent, maxSeconds, "the end of the event");
+        stage.Seconds(0.5f);
+    }
 
     public int LinesOf(string script) => lines.Count(l => l.script == script);
 
@@ -162,9 +169,12 @@ sealed class SummerStage : IDisposable
     public void Dispose()
     {
         Happenings.Happened -= Heard;
+        var problems = log.Entries.Where(e => e.Level >= LogLevel.Error).Select(e => e.ToString()).ToList();
+        log.Dispose();
         // The links go, never what they point to.
         foreach (var folder in new[] { "figures", "pictures", "dialogue", "Audio", "pieces" })
             File.Delete(Path.Combine(stage.Root, folder));
         stage.Dispose();
+        Assert.True(problems.Count == 0, string.Join("\n", problems));
     }
 }
