@@ -38,17 +38,18 @@ public static class PlanetSheet
             p.Engine.Start("planet_" + season);
             p.Ticks(2);
             var planet = p.World.Find("Planet") ?? throw new StuckException("the scene has no Planet");
-            // What the story reveals later is shown here too, so that the sheet shows all of it.
+            // What the story reveals later is shown here too, so that the sheet shows all of it; the lamp
+            // is lit from the fall on.
             foreach (var hidden in p.World.Find("Planet/Grave")!.Transform.Children)
                 hidden.Owner.SetActive(true);
-            if (season == "fall")
+            if (season is "fall" or "winter")
                 p.World.Find("Planet/StreetLamp/Lamp")?.GetComponent<Hoshimori.Host.Graphics.Animator>()?.Play("lump_onn");
             foreach (var (name, turn) in Landmarks)
             {
                 var spot = p.World.Find("Planet/" + name) ?? throw new StuckException($"the planet has no {name}");
                 planet.Transform.Rotation = BringUnderFeet(Euler.ToQuaternion(turn), spot.Transform.LocalPosition);
                 p.Ticks(3);
-                p.Shot($"{season} {name}");
+                p.Shoot($"{season} {name}");
             }
         }
     }

@@ -1,34 +1,14 @@
-using Hoshimori.Host.Scene;
+using Hoshimori.Host.Render;
 using Hoshimori.Host.Ui;
 
 namespace Hoshimori.Game.Core.Events;
 
 /// <summary>Fades a label in from alpha 0 by 1/fadetime a second up to full alpha.</summary>
-public sealed class Text_fade_in : Component
+public sealed class Text_fade_in : DarkeningFade
 {
     UiText? text;
-    float time;
-    public float fadetime = 1;
-    float a;
 
-    public override void Start()
-    {
-        time = 0;
-        text = GetComponent<UiText>();
-    }
+    protected override bool Take() => (text = GetComponent<UiText>()) != null;
 
-    public override void Update()
-    {
-        if (a >= 1)
-        {
-            a = 0;
-            time = 0;
-            Enabled = false;
-            return;
-        }
-        time += Engine.TickLength;
-        a = time / fadetime;
-        if (text != null)
-            text.Color = text.Color.WithAlpha(a);
-    }
+    protected override RgbaColor Tint { get => text!.Color; set => text!.Color = value; }
 }

@@ -1,35 +1,17 @@
-using Hoshimori.Host.Scene;
+using Hoshimori.Host.Render;
 using Hoshimori.Host.Ui;
 
 namespace Hoshimori.Game.Core.Events;
 
 /// <summary>Darkens an image (on the curtain: darkens the screen) from alpha 0 by 1/fadetime a second up to targetalfa.</summary>
-public sealed class fade_in : Component
+public sealed class fade_in : DarkeningFade
 {
-    UiImage? image;
-    float time;
-    public float fadetime = 1;
     public float targetalfa = 1;
-    float a;
+    UiImage? image;
 
-    public override void Start()
-    {
-        time = 0;
-        image = GetComponent<UiImage>();
-    }
+    protected override float Target => targetalfa;
 
-    public override void Update()
-    {
-        if (a >= targetalfa)
-        {
-            a = 0;
-            time = 0;
-            Enabled = false;
-            return;
-        }
-        time += Engine.TickLength;
-        a = time / fadetime;
-        if (image != null)
-            image.Color = image.Color.WithAlpha(a);
-    }
+    protected override bool Take() => (image = GetComponent<UiImage>()) != null;
+
+    protected override RgbaColor Tint { get => image!.Color; set => image!.Color = value; }
 }

@@ -1,36 +1,17 @@
 using Hoshimori.Host.Graphics;
-using Hoshimori.Host.Scene;
+using Hoshimori.Host.Render;
 
 namespace Hoshimori.Game.Core.Events;
 
 /// <summary>Fades a sprite in from alpha 0 by 1/fadetime a second up to targetalfa.</summary>
-public sealed class sprite_fade_in : Component
+public sealed class sprite_fade_in : DarkeningFade
 {
-    float time;
-    public float fadetime = 1;
     public float targetalfa = 1;
-    float a;
     SpriteRenderer? render;
 
-    public override void Start()
-    {
-        time = 0;
-        a = 0;
-        render = GetComponent<SpriteRenderer>();
-    }
+    protected override float Target => targetalfa;
 
-    public override void Update()
-    {
-        if (a >= targetalfa)
-        {
-            a = 0;
-            time = 0;
-            Enabled = false;
-            return;
-        }
-        time += Engine.TickLength;
-        a = time / fadetime;
-        if (render != null)
-            render.Color = render.Color.WithAlpha(a);
-    }
+    protected override bool Take() => (render = GetComponent<SpriteRenderer>()) != null;
+
+    protected override RgbaColor Tint { get => render!.Color; set => render!.Color = value; }
 }
