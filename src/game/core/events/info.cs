@@ -19,7 +19,7 @@ public sealed class info : istextfill
     public override void OnTriggerEnter(TriggerVolume other)
     {
         foreach (var t in infoobj)
-            t.Enabled = false;
+            Shown(t, false);
         if (isevent)
             return;
         tag = other.Transform.Parent?.Owner.Tag ?? "";
@@ -53,7 +53,17 @@ public sealed class info : istextfill
     public void Show(bool shown)
     {
         if (key < infoobj.Length)
-            infoobj[key].Enabled = shown;
+            Shown(infoobj[key], shown);
+    }
+
+    // A prompt is its label and the tag card it is written on, which is the label's own image or
+    // else its parent's: they come and go together.
+    static void Shown(UiText label, bool shown)
+    {
+        label.Enabled = shown;
+        var card = label.Owner.GetComponent<UiImage>() ?? label.Transform.Parent?.Owner.GetComponent<UiImage>();
+        if (card != null)
+            card.Enabled = shown;
     }
 
     static int PromptNumber(string tag) => tag switch
