@@ -57,7 +57,7 @@ public sealed class Routine
                 Stop();
                 return;
             }
-            // The step may have deactivated its own object, which stops the routine under it.
+            // The step may have ended its own routine, by switching off the object that runs it.
             if (Finished)
                 return;
             if (!more)

@@ -6,6 +6,7 @@ resources/pictures/<folder>/, a figure under resources/figures/<name>.yaml with 
 resources/pictures/figures/<name>/.
 """
 
+import math
 import os
 from puppet import *
 
@@ -53,3 +54,29 @@ def tuft(x, y, h=50, color="#7fae5e", seed=1, s=1.0):
     pts = [(x - 30 * s, y), (x - 26 * s, y - h * 0.7), (x - 14 * s, y - 8), (x - 4 * s, y - h), (x + 6 * s, y - 8),
            (x + 20 * s, y - h * 0.8), (x + 30 * s, y)]
     return blob(pts, color, jitter=1.0, seed=seed, width=8)
+
+
+def _dense(points, step, closed=True):
+    out = []
+    n = len(points)
+    for i in range(n if closed else n - 1):
+        (x0, y0), (x1, y1) = points[i], points[(i + 1) % n]
+        k = max(1, int(math.hypot(x1 - x0, y1 - y0) / step))
+        for j in range(k):
+            out.append((x0 + (x1 - x0) * j / k, y0 + (y1 - y0) * j / k))
+    if not closed:
+        out.append(points[-1])
+    return out
+
+
+def poly(points, fill, jitter=2.5, seed=1, step=90, **kw):
+    """A straight-edged shape, drawn by hand: edges that waver a little, corners a little soft."""
+    return Shape(smooth(_dense(points, step), True, jitter, seed), fill, **kw)
+
+
+def polyflat(points, fill, jitter=2.5, seed=1, step=90, **kw):
+    return Shape(smooth(_dense(points, step), True, jitter, seed), fill, line=False, **kw)
+
+
+def polyline(points, width=WEIGHT, color=INK, jitter=1.5, seed=1, step=90, opacity=None):
+    return Shape(smooth(_dense(points, step, closed=False), False, jitter, seed), None, width=width, color=color, opacity=opacity)
