@@ -48,21 +48,21 @@ catch = P("catch_side", box_at((-90, -170, 90, 12), -260), moved([
     blob([(-40, -150), (0, -180), (50, -160), (70, -190), (76, -140), (40, -130), (-20, -126)], "#9fd3e8", seed=75, width=8),
     oval(-16, -156, 5, 5, "#2c4a5a", grain=False, line=False),
     line([(-76, -130), (-40, -200), (40, -200), (76, -130)], width=7)], -260))
-hole = P("hole", box_at((-150, -40, 150, 40), 420), moved([
+hole = P("hole", box_at((-150, -40, 150, 40), 340), moved([
     blob([(-150, 0), (-110, -30), (0, -40), (110, -30), (150, 0), (110, 28), (0, 36), (-110, 28)], ICE_DK, seed=81),
     blob([(-110, 0), (-80, -20), (0, -26), (80, -20), (110, 0), (80, 18), (0, 22), (-80, 18)], WATER, seed=82),
     flat([(-60, 6), (0, 12), (60, 6), (0, 16)], WATER_DK, grain=False),
-    line([(-40, -6), (20, -8)], width=5, color="#7fa6b8")], 420))
-rod = P("rod_side", (150, -700, 480, -80), [
-    line([(196, -500), (420, -650)], width=18), line([(196, -500), (420, -650)], width=8, color="#9b7650"),
-    line([(420, -650), (420, -110)], width=3, color="#5a4a40"),
-    oval(420, -260, 12, 16, "#e27a3a", grain=False, width=5)])
+    line([(-40, -6), (20, -8)], width=5, color="#7fa6b8")], 340))
+rod = P("rod_side", (150, -700, 420, -80), [
+    line([(196, -500), (345, -660)], width=18), line([(196, -500), (345, -660)], width=8, color="#9b7650"),
+    line([(345, -660), (345, -110)], width=3, color="#5a4a40"),
+    oval(345, -260, 12, 16, "#e27a3a", grain=False, width=5)])
 eyes_at, brows_at, mouth_at = (84, -868), (84, -920), (112, -800)
 
 v = fig.view("side")
 v.part("shadow", (60, 0), shadow_picture(fig, 200, 30, "shadow_side"))
 v.part("root", (0, 0))
-v.part("hole", (420, 0), hole, parent="root")
+v.part("hole", (340, 0), hole, parent="root")
 v.part("catch", (-260, 0), catch, parent="root")
 v.part("hips", HIP, parent="root")
 v.part("arm_back", (-4, -708), art["ARM_BACK_S"]["write"], parent="body")
