@@ -16,16 +16,27 @@ sealed class SummerStage : IDisposable
     static readonly string Real = ResourceRoot.Find(AppContext.BaseDirectory)
         ?? throw new InvalidOperationException("no resources folder above the tests");
 
+    static readonly string[] Content = ["figures", "pictures", "dialogue", "Audio", "pieces"];
+    readonly string[] linked;
     readonly GameStage stage;
     // Every test of the chapter fails on any error or fault logged while it played.
     readonly LogCapture log = Log.Capture();
     readonly List<(string script, string line)> lines = [];
 
     public SummerStage(params (string name, string text)[] scenes)
+        : this(Content, scenes)
     {
-        stage = new GameStage(LinkRealContent, null, [.. scenes.Select(s => ($"scenes/{s.name}.yaml", s.text))]);
+    }
+
+    SummerStage(string[] linked, (string name, string text)[] scenes)
+    {
+        this.linked = linked;
+        stage = new GameStage(root => Link(root, linked), null, [.. scenes.Select(s => ($"scenes/{s.name}.yaml", s.text))]);
         Happenings.Happened += Heard;
     }
+
+    /// <summary>The game as it ships: its own scenes too.</summary>
+    public static SummerStage Shipped() => new([.. Content, "scenes"], []);
 
     public GameStage Stage => stage;
     public IReadOnlyList<(string script, string line)> Lines => lines;
@@ -159,10 +170,10 @@ sealed class SummerStage : IDisposable
             lines.Add((script, value));
     }
 
-    /// <summary>The game's own figures, pictures, lines and sounds, beside the test's scenes.</summary>
-    static void LinkRealContent(string root)
+    /// <summary>The game's own content, beside the test's scenes.</summary>
+    static void Link(string root, string[] folders)
     {
-        foreach (var folder in new[] { "figures", "pictures", "dialogue", "Audio", "pieces" })
+        foreach (var folder in folders)
             Directory.CreateSymbolicLink(Path.Combine(root, folder), Path.Combine(Real, folder));
     }
 
@@ -172,7 +183,7 @@ sealed class SummerStage : IDisposable
         var problems = log.Entries.Where(e => e.Level >= LogLevel.Error).Select(e => e.ToString()).ToList();
         log.Dispose();
         // The links go, never what they point to.
-        foreach (var folder in new[] { "figures", "pictures", "dialogue", "Audio", "pieces" })
+        foreach (var folder in linked)
             File.Delete(Path.Combine(stage.Root, folder));
         stage.Dispose();
         Assert.True(problems.Count == 0, string.Join("\n", problems));
