@@ -19,5 +19,6 @@ public static class Routes
             p.Shoot("turned");
         },
         ["planet-sheet"] = PlanetSheet.Play,
+        ["summer"] = SummerRoutes.Summer,
     };
 }
