@@ -94,11 +94,11 @@ c.seq("mabataki", "side", {0: merge(STAND_S, c.arms("side", "down", "down"), c.f
                            0.04: c.face("side", "closed"), 0.14: c.face("side", "open")}, 0.2, ease=None, comment="blinks, bright-eyed")
 c.hold("ushiro", "side", merge(STAND_S, c.arms("side", "pocket", "pocket"), {"head": {"rot": 3}}), ("open", "calm", "grin"),
        comment="a step behind, hands in his pockets, looking on")
-c.seq("close_eye", "side", {0: merge(STAND_S, c.arms("side", "head", "down"), c.face("side", "shut", "worried", "grin"), {"head": {"rot": -4}, "arm_front": {"rot": -3}}),
-                            0.3: {"arm_front": {"rot": 3}, "head": {"rot": -7}}, 0.6: {"arm_front": {"rot": -3}, "head": {"rot": -4}}}, 0.6, loop=True,
+c.seq("close_eye", "side", {0: merge(STAND_S, c.arms("side", "down", "head"), c.face("side", "shut", "worried", "grin"), {"head": {"rot": -4}, "arm_back": {"rot": -3}}),
+                            0.3: {"arm_back": {"rot": 3}, "head": {"rot": -7}}, 0.6: {"arm_back": {"rot": -3}, "head": {"rot": -4}}}, 0.6, loop=True,
       comment="screws his eyes shut with a sheepish grin, scratching his head")
-c.seq("open_eye", "side", {0: merge(STAND_S, c.arms("side", "up", "down"), c.face("side", "open", "up", "grin"), {"arm_front": {"rot": -38}, "hips": {"y": 0}}),
-                           0.15: {"hips": {"y": 0.02}}, 0.3: {"hips": {"y": 0}, "arm_front": {"rot": -32}},
+c.seq("open_eye", "side", {0: merge(STAND_S, c.arms("side", "hold", "down"), c.face("side", "open", "up", "grin"), {"arm_front": {"rot": 28}, "hips": {"y": 0}}),
+                           0.15: {"hips": {"y": 0.02}}, 0.3: {"hips": {"y": 0}, "arm_front": {"rot": 24}},
                            1.9: c.face("side", "closed"), 2.03: c.face("side", "open")}, 2.4, loop=True,
       comment="eyes open again, one hand up: leaves it to her")
 fig.write(resources())

@@ -2,6 +2,7 @@
 indigo crystal with a small orange flame inside, cold to the touch."""
 
 from folk import *
+import os
 from people import Cast
 
 IRON, IRON_HI, IRON_DK = "#3f4654", "#56606f", "#2f3540"
@@ -97,7 +98,7 @@ v.part("leaf", (0, -10), leaf_pic, parent="root")
 c = Cast(leaf, {})
 HIDE = {"leaf": {"hidden": True}, "glow": {"hidden": True}, "shadow": {"hidden": True}}
 SHOW = {"leaf": {"hidden": False}, "glow": {"hidden": False}, "shadow": {"hidden": False}}
-c.seq("naka", "front", {0: HIDE}, 0.1, comment="asleep inside the lamp: nothing shows")
+c.seq("naka", "front", {}, None, comment="asleep inside the lamp: nothing shows")
 # drops from the lamp's head onto the newcomer's head, bounces off and lands in the snow at her left
 c.seq("ochiru", "front", {0: merge(SHOW, {"root": {"x": 0.45, "y": 1.55, "rot": 0}, "shadow": {"alpha": 0, "x": -0.35}}),
                           0.3: {"root": {"x": 0.05, "y": 0.92, "rot": 140}},
@@ -110,3 +111,7 @@ c.seq("oku", "front", {0: merge(SHOW, {"root": {"x": -0.35, "y": 0, "rot": 0}, "
                        0.4: {"glow": {"alpha": 0.7, "sx": 0.9, "sy": 0.9}}, 0.9: {"glow": {"alpha": 1, "sx": 1.05, "sy": 1.05}}, 1.2: {"glow": {"alpha": 0.85, "sx": 1, "sy": 1}}},
       1.2, loop=True, comment="lies where it fell, its flame flickering")
 leaf.write(resources())
+# the first state hides the whole leaf until it falls
+path = os.path.join(resources(), "figures", "props", "town", "ginan.yaml")
+text = open(path).read().replace("  naka:\n    view: front\n", "  naka:\n    view: front\n    hidden_all: true\n")
+open(path, "w").write(text)

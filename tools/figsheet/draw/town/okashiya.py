@@ -37,8 +37,11 @@ fringe_s = [blob([(-70, -930), (20, -940), (80, -934), (130, -920), (136, -944),
 head_s = head(fig, "head_side", "side", C, under=bun_s, over=fringe_s + kerchief("side"))
 head_b = P("head_back", HEAD_BOX, [
     blob([(-30, -770), (30, -770), (32, -726), (-32, -726)], C["SKIN_SH"], seed=49),
-    blob([(-126, -920), (-130, -850), (-100, -800), (0, -784), (100, -800), (130, -850), (126, -920)], HAIR, seed=50),
-    oval(0, -1070, 58, 42, HAIR, seed=51)] + kerchief("front") + [blob([(-20, -930), (20, -930), (30, -880), (0, -860), (-30, -880)], KERCHIEF, seed=52)])
+    blob([(-126, -880), (-118, -960), (0, -990), (118, -960), (126, -880), (100, -820), (0, -800), (-100, -820)], HAIR, seed=50),
+    blob([(-132, -900), (-120, -1030), (-50, -1076), (50, -1076), (120, -1030), (132, -900), (60, -880), (0, -872), (-60, -880)], KERCHIEF, seed=52),
+    oval(0, -880, 70, 56, HAIR, seed=51),
+    line([(-40, -900), (10, -870), (40, -890)], width=6, color=HAIR_DK)] +
+    [oval(x, y, 8, 8, DOT, grain=False, line=False) for x, y in [(-80, -1000), (-20, -1040), (40, -1000), (90, -960), (-100, -940), (0, -960)]])
 soot_f = P("soot_front", (-130, -960, 130, -760), [
     flat(ellipse_pts(-70, -830, 36, 22), SOOT, grain=False, opacity=0.55), flat(ellipse_pts(64, -900, 30, 18), SOOT, grain=False, opacity=0.5),
     flat(ellipse_pts(10, -780, 26, 12), SOOT, grain=False, opacity=0.4)])
@@ -73,7 +76,9 @@ def dress(view):
                    blob([(18, -376), (36, -392), (36, -360)], STRIPE, grain=False, width=5),
                    blob([(-60, -760), (60, -760), (40, -720), (-40, -720)], DRESS_DK, seed=70)]
     else:
-        shapes += [line([(-120, -540), (120, -540)], width=12, color=APRON), blob([(-30, -560), (30, -560), (50, -470), (0, -500), (-50, -470)], APRON, seed=71)]
+        shapes += [line([(-150, -540), (150, -540)], width=14, color=APRON),
+                   blob([(0, -545), (-70, -590), (-90, -520), (0, -535)], APRON, seed=71), blob([(0, -545), (70, -590), (90, -520), (0, -535)], APRON, seed=72),
+                   blob([(-10, -540), (-40, -440), (-10, -450)], APRON, seed=73), blob([(10, -540), (40, -440), (10, -450)], APRON, seed=74)]
     return P("body_front" if view == "front" else "body_back", (-210, -790, 210, -90), shapes)
 
 

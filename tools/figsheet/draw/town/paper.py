@@ -38,10 +38,14 @@ def quad(pts, fill, seed=1, **kw):
     return Shape(d, fill, **kw)
 
 
-def write(folder, name, box, shapes, defs=""):
+def write(folder, name, box, shapes, defs="", scale=1.0):
+    """Writes a picture; `scale` draws it smaller or larger than it was drawn, outline and all."""
+    body = "\n".join(s.svg() for s in shapes)
+    if scale != 1.0:
+        body = f'<g transform="scale({scale})">\n{body}\n</g>'
+        box = tuple(v * scale for v in box)
     x0, y0, x1, y1 = box
     w, h = x1 - x0, y1 - y0
-    body = "\n".join(s.svg() for s in shapes)
     svg = (f'<svg xmlns="http://www.w3.org/2000/svg" viewBox="{fmt(x0)} {fmt(y0)} {fmt(w)} {fmt(h)}" width="{fmt(w)}" height="{fmt(h)}">\n'
            f'<defs>\n{GRAIN}\n{defs}</defs>\n{body}\n</svg>\n')
     d = os.path.join(resources(), "pictures", folder)

@@ -176,22 +176,22 @@ for i in range(300):
 # the ring road, with cobbles showing through the trodden snow
 for phi in range(0, 360, 2):
     p, t, o = ring(phi)
-    g.ellipse(p, t, o, 0.62, 0.78, ROAD, opacity=0.9, seed=phi, wobble=0.05)
+    g.ellipse(p, t, o, 0.5, 0.6, ROAD, opacity=0.9, seed=phi, wobble=0.05)
 for phi in range(0, 360, 3):
     p, t, o = ring(phi + rnd.uniform(-1, 1))
     for k in range(3):
         g.ellipse(p, t, o, rnd.uniform(0.08, 0.14), rnd.uniform(0.06, 0.1), COBBLE, stroke=ROAD_DK, width=0.4, seed=phi * 3 + k,
                   rot=rnd.uniform(0, 3), n=10) if False else None
-    for k in range(4):
-        a, b = rnd.uniform(-0.4, 0.4), rnd.uniform(-0.55, 0.55)
-        g.ellipse(at(p, t, o, a, b), t, o, rnd.uniform(0.08, 0.13), rnd.uniform(0.06, 0.09), COBBLE, stroke=ROAD_DK, width=0.45, seed=phi * 5 + k, n=10)
-    if phi % 9 == 0:
-        g.ellipse(at(p, t, o, rnd.uniform(-0.3, 0.3), rnd.uniform(-0.4, 0.4)), t, o, rnd.uniform(0.25, 0.45), rnd.uniform(0.1, 0.2), SNOW_HI, opacity=0.85, seed=phi + 900)
+    for k in range(5):
+        a, b = rnd.uniform(-0.3, 0.3), rnd.uniform(-0.42, 0.42)
+        g.ellipse(at(p, t, o, a, b), t, o, rnd.uniform(0.05, 0.08), rnd.uniform(0.04, 0.06), COBBLE, opacity=0.8, seed=phi * 5 + k, n=10)
+    if phi % 12 == 0:
+        g.ellipse(at(p, t, o, rnd.uniform(-0.3, 0.3), rnd.uniform(-0.3, 0.3)), t, o, rnd.uniform(0.2, 0.35), rnd.uniform(0.08, 0.14), SNOW_HI, opacity=0.7, seed=phi + 900)
 # edges of the road banked with snow
 for phi in range(0, 360, 4):
     p, t, o = ring(phi)
     for side in (-1, 1):
-        g.ellipse(at(p, t, o, 0, side * 0.86), t, o, 0.45, 0.14, SNOW_HI, opacity=0.9, seed=phi * 7 + side, wobble=0.2)
+        g.ellipse(at(p, t, o, 0, side * 0.66), t, o, 0.45, 0.12, SNOW_HI, opacity=0.9, seed=phi * 7 + side, wobble=0.2)
 
 # footprints along the road: the town walks here every day
 for phi in range(0, 360, 1):
@@ -246,9 +246,8 @@ for k in range(10):   # reeds frozen into the far shore
 HOUSES = {"house_okashiya": 40, "house_sarianne": 88, "house_sakuin": 132, "house_spica": 268}
 for name, phi in HOUSES.items():
     p, t, o = ring(phi)
-    front = at(p, t, o, 0, 1.05)
-    g.ellipse(front, t, o, 1.0, 0.45, LAMPLIGHT, opacity=0.35, seed=phi)
-    g.ellipse(at(p, t, o, 0, 1.2), t, o, 0.5, 0.3, ROAD, opacity=0.9, seed=phi + 1)     # the doorstep, swept
+    front = at(p, t, o, 0, 0.85)
+    g.ellipse(front, t, o, 1.1, 0.4, LAMPLIGHT, opacity=0.35, seed=phi)
 
 # the friend's spot: a trampled patch by the road where the snowman stands
 p, t, o = ring(226)
@@ -268,6 +267,20 @@ g.patch(p, t, o, pts_l + pts_r[::-1], ROAD, opacity=0.8, seed=61)
 g.ellipse(at(p, t, o, 0.2, -4.4), t, o, 0.9, 0.7, SNOW_BASE, opacity=0.8, seed=62)
 for k in range(7):
     g.ellipse(at(p, t, o, 0.25 * math.sin(k * 0.9) + rnd.uniform(-0.2, 0.2), -0.8 - 0.6 * k), t, o, 0.05, 0.035, ROAD_DK, opacity=0.6, seed=6100 + k, n=8)
+
+# footpaths from the road out into the fields, so the eye has somewhere to go
+for k, phi in enumerate((62, 200, 292)):
+    p, t, o = ring(phi)
+    pts_l, pts_r = [], []
+    for i in range(14):
+        b = 1.5 + 0.55 * i
+        wob = 0.6 * math.sin(i * 0.55 + k)
+        pts_l.append((wob - 0.3, b))
+        pts_r.append((wob + 0.3, b))
+    g.patch(p, t, o, pts_l + pts_r[::-1], ROAD, opacity=0.6, seed=80 + k)
+    for i in range(28):
+        b = 1.5 + 0.27 * i
+        g.ellipse(at(p, t, o, 0.6 * math.sin((b - 1.5) / 0.55 * 0.55 + k) + (0.1 if i % 2 else -0.1), b), t, o, 0.05, 0.035, ROAD_DK, opacity=0.55, seed=8000 + k * 50 + i, n=8)
 
 # the fields beyond the houses: furrows under snow, a frozen brook, stones and dry grass
 for k in range(5):
@@ -313,7 +326,7 @@ if __name__ == "__main__":
     show("fisher", at(LAKE_AT, LAKE_R, LAKE_B, 0.7, 0))
     for name, phi in HOUSES.items():
         p, t, o = ring(phi)
-        show(name, at(p, t, o, 0, 1.6))
+        show(name, at(p, t, o, 0, 1.05))
     p, t, o = ring(226)
     show("friend's spot", at(p, t, o, 0, -1.2))
     show("snowman", at(p, t, o, 0.9, -1.7))
@@ -321,7 +334,7 @@ if __name__ == "__main__":
     show("way out (gate)", at(p, t, o, 0, -1.1))
     for k, phi in enumerate([20, 64, 110, 155, 200, 245, 292, 340]):
         p, t, o = ring(phi)
-        show(f"cherry {k + 1}", at(p, t, o, 0, 1.5 if k % 2 else -1.6))
+        show(f"cherry {k + 1}", at(p, t, o, 0, 1.2 if k % 2 else -1.4))
     for k, phi in enumerate([10, 75, 120, 190, 240, 300, 350]):
         p, t, o = ring(phi)
         show(f"fir {k + 1}", at(p, t, o, 0.6, 3.0 if k % 2 else -2.8))

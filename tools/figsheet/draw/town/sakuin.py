@@ -93,9 +93,9 @@ letter_s = P("letter_side", (130, -700, 280, -500), [
 note_s = P("note_side", (110, -660, 280, -520), [
     blob([(130, -640), (262, -616), (250, -540), (120, -560)], PAGE, seed=67),
     line([(146, -614), (220, -602)], width=4, color="#8c7a68"), line([(142, -590), (236, -576)], width=4, color="#8c7a68")])
-quill_s = P("quill_side", (60, -760, 200, -560), [
-    blob([(120, -600), (90, -680), (84, -740), (108, -720), (132, -650), (128, -598)], "#f6f0e2", seed=68, width=7),
-    line([(128, -600), (140, -570)], width=6)])
+quill_s = P("quill_side", (150, -800, 320, -560), [
+    blob([(214, -616), (236, -700), (268, -770), (286, -760), (262, -690), (226, -612)], "#f6f0e2", seed=68, width=7),
+    line([(214, -612), (204, -584)], width=6)])
 
 extras = {
     "front": {"top": [("glasses", (0, -868), glasses_f, "head", False),
@@ -108,7 +108,7 @@ extras = {
                      ("book", (190, -590), book_s, "body", True),
                      ("book_closed", (190, -590), book_closed_s, "body", True),
                      ("letter", (190, -590), letter_s, "body", True)],
-             "top": [("quill", (130, -592), quill_s, "body", True)]},
+             "top": [("quill", (206, -590), quill_s, "body", True)]},
 }
 standard_views(fig, art, coat("front"), coat("side"), coat("back"), head_f, head_s, head_b, legs, extras=extras, shadow=150)
 
@@ -132,10 +132,10 @@ c.seq("letter_mabataki", "side", {0: merge(STAND_S, A("hold", "hold"), {"letter"
 c.move("hurimuki_tegami", "side", merge(STAND_S, A("hold", "hold"), {"letter": {"hidden": False}, "head": {"rot": -8}}),
        merge(STAND_S, A("fold", "hold"), {"letter": {"hidden": False}, "head": {"rot": 4}}), face=("open", "up", "flat"), start_face=("down", "frown", "flat"), flip=True, time=0.4,
        comment="looks up from the letter at the newcomer, with a request")
-c.seq("writing", "side", {0: merge(STAND_S, A("fold", "hold"), {"note": {"hidden": False}, "quill": {"hidden": False}, "head": {"rot": -12}, "body": {"rot": -4}},
+c.seq("writing", "side", {0: merge(STAND_S, A("hold", "hold"), {"note": {"hidden": False}, "quill": {"hidden": False}, "head": {"rot": -12}, "body": {"rot": -4}, "arm_back": {"rot": 4}},
                                    c.face("side", "down", "frown", "flat")),
-                          0.3: {"arm_front": {"rot": 5}, "quill": {"rot": 6}}, 0.6: {"arm_front": {"rot": -2}, "quill": {"rot": -4}},
-                          0.9: {"arm_front": {"rot": 5}, "quill": {"rot": 6}}, 1.2: {"arm_front": {"rot": 0}, "quill": {"rot": 0}},
+                          0.3: {"arm_front": {"rot": 3}, "quill": {"rot": 3, "x": 0.01}}, 0.6: {"arm_front": {"rot": -1}, "quill": {"rot": -2, "x": -0.01}},
+                          0.9: {"arm_front": {"rot": 3}, "quill": {"rot": 3, "x": 0.01}}, 1.2: {"arm_front": {"rot": 0}, "quill": {"rot": 0, "x": 0}},
                           2.2: c.face("side", "closed"), 2.32: c.face("side", "down"), 2.4: {}}, 2.4, loop=True, ease="smooth",
       comment="writes in his notebook, head bent, quill scratching")
 c.hold("book_stop", "side", merge(HOLD_BOOK, {"head": {"rot": -4}}), ("down", "calm", "flat"), flip=True, comment="holds the book open, reading")

@@ -7,6 +7,8 @@ from puppet import smooth
 import math
 
 F = "town"
+# houses are drawn large and shown a little smaller, so that a roof beside the player still fits under the top of the screen
+HOUSE_SCALE = 1.0
 ROOF_SNOW = SNOW
 rnd = random.Random(5)
 
@@ -78,7 +80,7 @@ def chimney(x, y, top, smoke=True, sweet=False, key="ch"):
     return out
 
 
-def house(name, w, wall_h, peak, walls, wall_dk, roof_c, roof_dk, features, chim=None, shadow_w=None, beams=None, foundation="#8e8a96"):
+def house(name, w, wall_h, peak, walls, wall_dk, roof_c, roof_dk, features, chim=None, shadow_w=None, beams=None, foundation="#8e8a96", gable=()):
     x0, x1 = -w / 2, w / 2
     shapes = [ground_shadow(shadow_w or w * 0.62, 90, 0, 0, key="hs")]
     shapes += chim or []
@@ -89,11 +91,12 @@ def house(name, w, wall_h, peak, walls, wall_dk, roof_c, roof_dk, features, chim
     shapes += [quad([(x0 - 30, -160), (x1 + 30, -160), (x1 + 30, 0), (x0 - 30, 0)], foundation)]
     shapes += features
     shapes += roof(x0, x1, -wall_h, peak, roof_c, roof_dk, seed=len(name))
+    shapes += list(gable)     # what hangs in the gable: a round window, a sign
     shapes += icicles(x0 - 100, x1 + 100, -wall_h + 30, int(w / 240), seed=len(name) * 7)
     # snow banked against the foot of the walls
     shapes.append(blob([(x0 - 200, 20), (x0 - 120, -70), (x0 + 200, -40), (x1 - 200, -60), (x1 + 120, -80), (x1 + 220, 20)], ROOF_SNOW, seed=len(name) + 40))
-    top = min(peak - 700, -wall_h - 900)
-    return write(F, name, (x0 - 420, top, x1 + 420, 140), shapes)
+    top = peak - 560
+    return write(F, name, (x0 - 420, top, x1 + 420, 140), shapes, scale=HOUSE_SCALE)
 
 
 def book_stack_window(x, y, w, h, seed):
@@ -111,77 +114,78 @@ def book_stack_window(x, y, w, h, seed):
     return inside
 
 
+# Houses are low and wide, so that one standing just behind the road, seen beside the player at
+# the planet's lens, keeps its roof under the top of the screen. Doors are a head above the townsfolk.
+WALL, PEAK, WIN_Y, WIN_H = 1250, -2050, -700, 420
+
 # ---------------------------------------------------------------- the scholar's house: books stacked to the windows
-feat = [light_pool(-560, -1200, 600, "lp1"), light_pool(560, -1200, 600, "lp2")]
-feat += window(-560, -1250, 440, 560, inside=book_stack_window(-560, -1250, 440, 560, 1))
-feat += window(560, -1250, 440, 560, inside=book_stack_window(560, -1250, 440, 560, 2))
-feat += window(-560, -2050, 360, 420, inside=book_stack_window(-560, -2050, 360, 420, 3))
-feat += window(560, -2050, 360, 420, inside=book_stack_window(560, -2050, 360, 420, 4))
-feat += door(0, top=[oval(0, -1400, 120, 70, "#efe2c8", seed=21), line([(-50, -1400), (50, -1400)], width=8, color="#4f6f5d")])
+feat = [light_pool(-640, -700, 520, "lp1"), light_pool(640, -700, 520, "lp2")]
+feat += window(-640, WIN_Y, 440, WIN_H, inside=book_stack_window(-640, WIN_Y, 440, WIN_H, 1))
+feat += window(640, WIN_Y, 440, WIN_H, inside=book_stack_window(640, WIN_Y, 440, WIN_H, 2))
+feat += door(0, w=560, h=1100, top=[oval(0, -1210, 110, 60, "#efe2c8", seed=21), line([(-50, -1210), (50, -1210)], width=8, color="#4f6f5d")])
 rr = random.Random(9)
-for bx in (-940, -840, 840):
-    for k in range(rr.randint(3, 5)):
-        bw = rr.uniform(160, 230)
-        feat.append(quad([(bx - bw / 2, -k * 70), (bx + bw / 2, -k * 70), (bx + bw / 2, -k * 70 - 66), (bx - bw / 2, -k * 70 - 66)], rr.choice(["#4f6f5d", "#9c5a5f", "#c9a65a", "#5f7891"])))
-    feat.append(blob([(bx - 120, -k * 70 - 60), (bx, -k * 70 - 110), (bx + 120, -k * 70 - 60)], ROOF_SNOW, seed=int(bx) % 17 + 2, width=8))
-feat.append(oval(0, -2700, 150, 150, "#6f4c2f", seed=22))
-feat.append(oval(0, -2700, 100, 100, WARM, seed=23))
-print(house("house_sakuin", 2300, 2500, -3550, "#9fae9a", "#8c9a87", "#6f5a6a", "#5a4858", feat,
-            chim=chimney(700, -2700, -3500, key="c1"),
-            beams=[quad([(-1150, -1700), (1150, -1700), (1150, -1640), (-1150, -1640)], "#6f4c2f")]))
+for bx, n in ((-1000, 6), (-880, 4), (960, 7), (-400, 3), (380, 4)):
+    for k in range(n):
+        bw = rr.uniform(150, 220)
+        dx = rr.uniform(-20, 20)
+        feat.append(quad([(bx - bw / 2 + dx, -k * 68), (bx + bw / 2 + dx, -k * 68), (bx + bw / 2 + dx, -k * 68 - 64), (bx - bw / 2 + dx, -k * 68 - 64)],
+                         rr.choice(["#4f6f5d", "#9c5a5f", "#c9a65a", "#5f7891", "#7b4a5c"])))
+    feat.append(blob([(bx - 110, -n * 68 + 8), (bx, -n * 68 - 40), (bx + 110, -n * 68 + 8)], ROOF_SNOW, seed=int(bx) % 17 + 2, width=8))
+gab = [oval(0, -1640, 130, 130, "#6f4c2f", seed=22), oval(0, -1640, 86, 86, WARM, seed=23),
+       quad([(-60, -1580), (60, -1580), (60, -1620), (-60, -1620)], "#9c5a5f"), quad([(-50, -1620), (50, -1620), (50, -1660), (-50, -1660)], "#4f6f5d")]
+print(house("house_sakuin", 2500, WALL, PEAK - 150, "#9fae9a", "#8c9a87", "#6f5a6a", "#5a4858", feat, chim=chimney(760, -1600, -2100, key="c1"), gable=gab))
 
 # ---------------------------------------------------------------- the fortune teller's: the purple curtain
 PURPLE, PURPLE_DK = "#7a4f8e", "#5e3f70"
-feat = [light_pool(-620, -1200, 560, "lp3"), light_pool(620, -1200, 560, "lp4")]
-crystal = [glow(160, "#bfe0ff", 0.6, -620, -1180, key="cr"), oval(-620, -1170, 80, 80, "#b7d4ee", seed=31)]
-feat += window(-620, -1250, 400, 480, glass="#f1c98f", inside=crystal, cross=False, curtain=PURPLE)
-feat += window(620, -1250, 400, 480, glass="#f1c98f", cross=False, curtain=PURPLE)
-feat += door(0, leaf="#3f2f48", leaf_dk="#2f2238", frame="#4a2c3e",
-             top=[blob([(-370, -1290), (370, -1290), (360, -520), (180, -380), (0, -520), (-180, -380), (-360, -520)], PURPLE, seed=32),
-                  line([(-180, -1270), (-180, -400)], width=9, color=PURPLE_DK), line([(180, -1270), (180, -400)], width=9, color=PURPLE_DK),
-                  *[oval(x, -1290, 18, 18, "#e2bb55", grain=False, width=6) for x in range(-340, 360, 100)]])
-feat += [oval(0, -1640, 160, 160, "#f3e7b8", seed=33), oval(60, -1675, 140, 140, "#8d6a7c", seed=34, line=False),
-         blob([(200, -1800), (214, -1760), (256, -1750), (220, -1730), (232, -1690), (200, -1714), (168, -1690), (180, -1730), (144, -1750), (186, -1760)], "#e2bb55", seed=35, width=6)]
-feat += [line([(-1000, -2050), (-1000, -1850)], width=9), oval(-1000, -1800, 70, 90, "#f1c98f", seed=36), glow(180, WARM, 0.5, -1000, -1800, key="lt")]
-print(house("house_sarianne", 2300, 2200, -3300, "#8d6a7c", "#7a5a6a", "#4a4262", "#3a3450", feat, chim=chimney(-650, -2500, -3200, key="c2")))
+feat = [light_pool(-640, -700, 500, "lp3"), light_pool(640, -700, 500, "lp4")]
+crystal = [glow(150, "#bfe0ff", 0.6, -640, -650, key="cr"), oval(-640, -640, 76, 76, "#b7d4ee", seed=31)]
+feat += window(-640, WIN_Y, 400, WIN_H, glass="#f1c98f", inside=crystal, cross=False, curtain=PURPLE)
+feat += window(640, WIN_Y, 400, WIN_H, glass="#f1c98f", cross=False, curtain=PURPLE)
+feat += door(0, w=560, h=1100, leaf="#3f2f48", leaf_dk="#2f2238", frame="#4a2c3e",
+             top=[blob([(-350, -1170), (350, -1170), (340, -460), (170, -340), (0, -460), (-170, -340), (-340, -460)], PURPLE, seed=32),
+                  line([(-170, -1150), (-170, -360)], width=9, color=PURPLE_DK), line([(170, -1150), (170, -360)], width=9, color=PURPLE_DK),
+                  *[oval(x, -1170, 18, 18, "#e2bb55", grain=False, width=6) for x in range(-320, 340, 80)]])
+gab = [oval(0, -1600, 140, 140, "#f3e7b8", seed=33), oval(55, -1630, 122, 122, "#4a4262", seed=34, line=False),
+         blob([(190, -1760), (204, -1720), (246, -1710), (210, -1690), (222, -1650), (190, -1674), (158, -1650), (170, -1690), (134, -1710), (176, -1720)], "#e2bb55", seed=35, width=6)]
+feat += [line([(-1050, -1200), (-1050, -1050)], width=9), oval(-1050, -1000, 60, 80, "#f1c98f", seed=36), glow(170, WARM, 0.5, -1050, -1000, key="lt")]
+print(house("house_sarianne", 2400, WALL, PEAK, "#8d6a7c", "#7a5a6a", "#4a4262", "#3a3450", feat, chim=chimney(-700, -1500, -2050, key="c2"), gable=gab))
 
 # ---------------------------------------------------------------- the candy shop: it smells sweet from the street
 PINK, PINK_DK = "#e9a1ac", "#c0707a"
 jars = []
-for i, x in enumerate(range(-150, 1000, 230)):
+for i, x in enumerate(range(-160, 1000, 210)):
     c = ["#f2a3c0", "#9ed2e6", "#f6ee8a", "#b9e0a0", "#f6b07a", "#f2a3c0", "#9ed2e6"][i % 7]
-    jars += [blob([(x - 90, -950), (x + 90, -950), (x + 96, -1170), (x + 60, -1210), (x - 60, -1210), (x - 96, -1170)], "#eaf4f6", seed=40 + i, opacity=0.92, width=8),
-             blob([(x - 80, -960), (x + 80, -960), (x + 84, -1110), (x - 84, -1110)], c, seed=50 + i, line=False),
-             rect(x - 70, -1250, x + 70, -1205, PINK_DK, seed=60 + i)]
-jars += [line([(100, -1480), (100, -1300)], width=12), oval(100, -1530, 70, 70, "#f2a3c0", seed=70), line([(50, -1560), (150, -1500)], width=10, color="#fff4f8"),
-         line([(640, -1480), (640, -1300)], width=12), oval(640, -1530, 70, 70, "#9ed2e6", seed=71), line([(590, -1560), (690, -1500)], width=10, color="#fff4f8")]
-feat = [light_pool(350, -1200, 900, "lp5")]
-feat += window(380, -1250, 1300, 640, glass="#ffe2b4", inside=jars, cross=False)
-feat += door(-760, w=520, h=1200, leaf="#c0707a", leaf_dk="#a55c66", frame="#8f4d56")
-feat = feat[:3] + feat[3:]
+    jars += [blob([(x - 80, -510), (x + 80, -510), (x + 86, -700), (x + 54, -736), (x - 54, -736), (x - 86, -700)], "#eaf4f6", seed=40 + i, opacity=0.92, width=8),
+             blob([(x - 70, -520), (x + 70, -520), (x + 74, -650), (x - 74, -650)], c, seed=50 + i, line=False),
+             rect(x - 62, -772, x + 62, -732, PINK_DK, seed=60 + i)]
+jars += [line([(60, -920), (60, -790)], width=12), oval(60, -960, 56, 56, "#f2a3c0", seed=70), line([(20, -984), (100, -936)], width=9, color="#fff4f8"),
+         line([(700, -920), (700, -790)], width=12), oval(700, -960, 56, 56, "#9ed2e6", seed=71), line([(660, -984), (740, -936)], width=9, color="#fff4f8")]
+feat = [light_pool(400, -700, 800, "lp5")]
+feat += window(420, -740, 1260, 560, glass="#ffe2b4", inside=jars, cross=False)
+feat += door(-760, w=540, h=1100, leaf="#c0707a", leaf_dk="#a55c66", frame="#8f4d56")
 awning = []
 for k in range(9):
     x = -1180 + k * 262
-    awning.append(quad([(x, -1750), (x + 262, -1750), (x + 262 + 40, -1560), (x + 40, -1560)], PINK if k % 2 == 0 else "#fff4ef"))
-awning.append(blob([(-1180, -1560), (1180 + 40, -1560), (1190, -1520), (-1180, -1520)], PINK_DK, seed=72))
-awning += [blob([(x - 60, -1560), (x, -1480), (x + 60, -1560)], PINK if k % 2 == 0 else "#fff4ef", seed=80 + k, width=8) for k, x in enumerate(range(-1100, 1200, 262))]
-awning.append(blob([(-1200, -1770), (0, -1800), (1240, -1770), (1230, -1730), (-1200, -1730)], ROOF_SNOW, seed=73))
-sign = [blob([(-700, -2350), (700, -2350), (740, -1950), (-740, -1950)], "#f6eedd", seed=74), oval(-300, -2150, 140, 110, "#f2a3c0", seed=75),
-        blob([(-440, -2150), (-560, -2240), (-560, -2060)], "#f2a3c0", seed=76), blob([(-160, -2150), (-40, -2240), (-40, -2060)], "#f2a3c0", seed=77),
-        oval(320, -2150, 140, 140, "#9ed2e6", seed=78), line([(250, -2220), (390, -2080)], width=18, color="#fff4f8"), line([(320, -2010), (320, -1960)], width=14)]
-wisps = [line([(-200 + 300 * k, -1900 - 40 * k), (-260 + 300 * k, -2000), (-180 + 300 * k, -2080), (-240 + 300 * k, -2180)], width=12, color="#f2a3c0", opacity=0.55) for k in range(3)]
-wisps += [line([(-1060, -700), (-1120, -800), (-1060, -890), (-1130, -990)], width=12, color="#f2a3c0", opacity=0.55),
-          line([(-1200, -500), (-1240, -610), (-1180, -700)], width=12, color="#f2a3c0", opacity=0.55)]
-print(house("house_okashiya", 2400, 2400, -3400, "#f6e0d6", "#ead0c4", "#9c5a5f", "#87494f", feat + awning + sign + wisps, chim=chimney(780, -2600, -3250, sweet=True, key="c3"),
-            foundation="#c9a6a0"))
+    awning.append(quad([(x, -1260), (x + 262, -1260), (x + 262 + 40, -1110), (x + 40, -1110)], PINK if k % 2 == 0 else "#fff4ef"))
+awning.append(blob([(-1180, -1110), (1180 + 40, -1110), (1190, -1076), (-1180, -1076)], PINK_DK, seed=72))
+awning += [blob([(x - 60, -1110), (x, -1040), (x + 60, -1110)], PINK if k % 2 == 0 else "#fff4ef", seed=80 + k, width=8) for k, x in enumerate(range(-1100, 1200, 262))]
+awning.append(blob([(-1200, -1280), (0, -1306), (1240, -1280), (1230, -1244), (-1200, -1244)], ROOF_SNOW, seed=73))
+sign = [blob([(-560, -1880), (560, -1880), (600, -1560), (-600, -1560)], "#f6eedd", seed=74), oval(-250, -1720, 110, 86, "#f2a3c0", seed=75),
+        blob([(-360, -1720), (-450, -1790), (-450, -1650)], "#f2a3c0", seed=76), blob([(-140, -1720), (-50, -1790), (-50, -1650)], "#f2a3c0", seed=77),
+        oval(260, -1720, 110, 110, "#9ed2e6", seed=78), line([(205, -1775), (315, -1665)], width=16, color="#fff4f8")]
+wisps = [line([(-1060, -700), (-1120, -800), (-1060, -890), (-1130, -990)], width=12, color="#f2a3c0", opacity=0.55),
+         line([(-1220, -450), (-1260, -560), (-1200, -650)], width=12, color="#f2a3c0", opacity=0.55),
+         line([(-420, -1000), (-470, -1100), (-410, -1190)], width=12, color="#f2a3c0", opacity=0.5)]
+print(house("house_okashiya", 2500, WALL, PEAK, "#f6e0d6", "#ead0c4", "#9c5a5f", "#87494f", feat + wisps, chim=chimney(820, -1500, -2100, sweet=True, key="c3"),
+            foundation="#c9a6a0", gable=awning + sign))
 
 # ---------------------------------------------------------------- the newcomer's house, where the first morning begins
-feat = [light_pool(-450, -1150, 500, "lp6")]
-feat += window(-450, -1150, 420, 440, curtain="#e8c7a0")
-feat += window(500, -1950, 320, 320, glass="#c8d2de", sill=True)
-feat += door(400, leaf="#6d8597", leaf_dk="#5a7082", frame="#4a5565")
-feat += [quad([(60, -1330), (740, -1330), (760, -1260), (40, -1260)], "#4a5565"), blob([(40, -1340), (400, -1380), (760, -1340), (750, -1300), (50, -1300)], ROOF_SNOW, seed=81, width=8)]
-print(house("house_spica", 2000, 2300, -3300, "#cdd6dc", "#b9c4cc", "#5f6f80", "#4a5565", feat, chim=chimney(-520, -2500, -3100, key="c4")))
+feat = [light_pool(-450, -700, 480, "lp6")]
+feat += window(-450, WIN_Y, 420, WIN_H, curtain="#e8c7a0")
+feat += door(450, w=560, h=1100, leaf="#6d8597", leaf_dk="#5a7082", frame="#4a5565")
+feat += [quad([(110, -1210), (790, -1210), (810, -1150), (90, -1150)], "#4a5565"), blob([(90, -1220), (450, -1260), (810, -1220), (800, -1180), (100, -1180)], ROOF_SNOW, seed=81, width=8)]
+print(house("house_spica", 2100, WALL, PEAK + 50, "#cdd6dc", "#b9c4cc", "#5f6f80", "#4a5565", feat, chim=chimney(-560, -1500, -1950, key="c4"),
+            gable=[oval(0, -1560, 110, 110, "#4a5565", seed=82), oval(0, -1560, 72, 72, "#c8d2de", seed=83), line([(0, -1630), (0, -1490)], width=10, color="#4a5565")]))
 
 # ---------------------------------------------------------------- the way out of town
 gate = [ground_shadow(1200, 90, 0, 0, key="gs"),
@@ -197,7 +201,7 @@ gate = [ground_shadow(1200, 90, 0, 0, key="gs"),
         blob([(420, -1520), (700, -1540), (960, -1450), (430, -1440)], SNOW, seed=97, width=8),
         line([(-930, -1800), (-760, -1800)], width=10), line([(-760, -1800), (-760, -1680)], width=6),
         oval(-760, -1620, 60, 80, WARM, seed=98), glow(240, WARM, 0.5, -760, -1620, key="gl")]
-print(write(F, "gate", (-1300, -2700, 1300, 140), gate))
+print(write(F, "gate", (-1300, -2700, 1300, 140), gate, scale=HOUSE_SCALE))
 
 # ---------------------------------------------------------------- bare cherry trees, waiting for a spring that has not come
 def cherry(name, seed):
