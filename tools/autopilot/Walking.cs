@@ -40,7 +40,8 @@ public sealed partial class Autopilot
             Engine.Input.KeyUp(key);
             Tick();
         }
-        throw new StuckException($"could not walk to {path} within {maxSeconds} s (scene {World.Name})");
+        var left = Vector3.Distance(target.Transform.Position, World.FindWithTag("Player")!.Transform.Position);
+        throw new StuckException($"could not walk to {path} within {maxSeconds} s, {left:0.00} away (scene {World.Name})");
     }
 
     bool Arrived(SceneObject target)
