@@ -41,9 +41,6 @@ sealed class SummerStage : IDisposable
     public GameStage Stage => stage;
     public IReadOnlyList<(string script, string line)> Lines => lines;
 
-    /// <summary>The scene's one planet, with these objects as its children.</summary>
-    public static string Planet(string children = "") => Frame("Planet", children, "") ;
-
     /// <summary>A planet scene: the frame, the planet's children, and further root objects.</summary>
     public static string Frame(string planetName, string planetChildren, string roots, string canvas = "") => $$"""
         objects:
