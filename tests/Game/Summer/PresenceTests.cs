@@ -74,6 +74,6 @@ public class PresenceTests
         s.Stage.Press(Hoshimori.Host.Platform.Key.Escape);
         s.Stage.Seconds(1);
         Assert.False(istextfill.ismenu);
-        Assert.False(s.Stage.Object("Canvas/MenuButton").ActiveInHierarchy);
+        Assert.Null(s.Stage.World.FindAnyAtPath("Canvas/MenuButton"));
     }
 }
