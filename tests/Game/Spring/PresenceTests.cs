@@ -80,4 +80,30 @@ public class PresenceTests
         Assert.True(Present("RainSound"));
         Assert.Equal("summer", SingletonFixture<AudioManager>.Instance!.PlayingBGM);
     }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(5)]
+    [InlineData(7)]
+    public void A_game_saved_mid_chapter_loads_with_the_same_things_in_place(int step)
+    {
+        using var stage = Enter(step);
+        static string[] Present(GameStage stage) =>
+            [.. stage.World.Objects.Where(o => o.ActiveInHierarchy && o.Transform.Parent?.Owner.Name is "Story" or "Things" or "Dig")
+                .Select(o => o.ToString()).Order(StringComparer.Ordinal)];
+        var before = Present(stage);
+        var turned = stage.Object("Planet").Transform.EulerAngles;
+
+        stage.World.FindComponents<save>(includeInactive: true).First(s => s.number == "1").save_data();
+        frag.RestoreLaunchState();
+        var slot = stage.World.FindComponents<save_load_slot>(includeInactive: true).First(s => s.number == "1");
+        slot.load_data_button();
+        slot.load_data_game();
+        stage.Ticks(2);
+        stage.Until(() => !istextfill.isevent, 300, "the loaded game's entry");
+
+        Assert.Equal(before, Present(stage));
+        Assert.True(System.Numerics.Vector3.Distance(turned, stage.Object("Planet").Transform.EulerAngles) < 0.01f,
+            "she is back where she saved");
+    }
 }
