@@ -76,4 +76,27 @@ public class PresenceTests
         Assert.False(istextfill.ismenu);
         Assert.Null(s.Stage.World.FindAnyAtPath("Canvas/MenuButton"));
     }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(1, false)]
+    public void In_summer_the_caretakers_tent_holds_his_brothers_note(int rose, bool there)
+    {
+        using var s = SummerStage.Shipped();
+        frag.frags["rose"] = rose;
+        frag.frags["bin_get"] = 1;
+        s.Start("tent_in");
+        s.Stage.Seconds(3);
+        Assert.False(istextfill.isevent);
+        Assert.Equal(there, Here(s, "Floor/Things/Note"));
+        if (!there)
+            return;
+
+        s.TapOn("Floor/Things/Note");
+        s.Stage.Ticks(10);
+        Assert.True(Here(s, "Canvas/NoteBack"));
+        Assert.Contains("オットー", s.Stage.Get<Hoshimori.Host.Ui.UiText>("Canvas/NoteText").Text);
+        s.ReadOnUntilFree();
+        Assert.True(s.Stage.Get<Hoshimori.Host.Ui.UiText>("Canvas/Prompts/Object/Label").Enabled);
+    }
 }
