@@ -152,6 +152,7 @@ public sealed class Engine : IGameHost
                 k.MoveTo(next);
                 next.Adopt(k);
             }
+        old?.Delayed.HandOver(next.Delayed);
         old?.Retire();
         Current = next;
         next.Begin();

@@ -41,6 +41,9 @@ sealed class SummerStage : IDisposable
     public GameStage Stage => stage;
     public IReadOnlyList<(string script, string line)> Lines => lines;
 
+    /// <summary>The effects heard, in order.</summary>
+    public List<string> Sounds { get; } = [];
+
     /// <summary>A planet scene: the frame, the planet's children, and further root objects.</summary>
     public static string Frame(string planetName, string planetChildren, string roots, string canvas = "") => $$"""
         objects:
@@ -165,6 +168,8 @@ sealed class SummerStage : IDisposable
     {
         if (kind == "line")
             lines.Add((script, value));
+        else if (kind == "se")
+            Sounds.Add(value);
     }
 
     /// <summary>The game's own content, beside the test's scenes.</summary>
