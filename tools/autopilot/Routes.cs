@@ -8,6 +8,7 @@ public static class Routes
         ["title"] = MenuRoutes.Title,
         ["menu_mouse"] = MenuRoutes.ByMouse,
         ["menu_keys"] = MenuRoutes.ByKeys,
+        ["components"] = MenuRoutes.Components,
         ["showcase"] = p =>
         {
             p.Engine.Start("showcase");
@@ -19,7 +20,9 @@ public static class Routes
             p.Shoot("turned");
         },
         ["planet-sheet"] = PlanetSheet.Play,
+        ["town"] = TownRoutes.Town,
         ["spring"] = SpringRoutes.Spring,
+        ["summer"] = SummerRoutes.Summer,
         ["winter"] = WinterRoutes.Winter,
     };
 }
