@@ -20,5 +20,6 @@ public static class Routes
             p.Seconds(2);
             p.Shoot("turned");
         },
+        ["planet-sheet"] = PlanetSheet.Play,
     };
 }
