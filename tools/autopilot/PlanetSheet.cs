@@ -38,10 +38,11 @@ public static class PlanetSheet
             p.Engine.Start("planet_" + season);
             p.Ticks(2);
             var planet = p.World.Find("Planet") ?? throw new StuckException("the scene has no Planet");
-            // What the story reveals later is shown here too, so that the sheet shows all of it.
+            // What the story reveals later is shown here too, so that the sheet shows all of it; the lamp
+            // is lit from the fall on.
             foreach (var hidden in p.World.Find("Planet/Grave")!.Transform.Children)
                 hidden.Owner.SetActive(true);
-            if (season == "fall")
+            if (season is "fall" or "winter")
                 p.World.Find("Planet/StreetLamp/Lamp")?.GetComponent<Hoshimori.Host.Graphics.Animator>()?.Play("lump_onn");
             foreach (var (name, turn) in Landmarks)
             {

@@ -17,7 +17,7 @@ public readonly record struct Bubble(SceneObject Window, SceneObject Typewriter,
 /// A script's lines live in resources/dialogue/&lt;chapter&gt;/&lt;class&gt;.yaml, the chapter being the last
 /// word of its namespace.
 /// </summary>
-public abstract class StoryScript : istextfill
+public abstract partial class StoryScript : istextfill
 {
     string? chapter;
 
@@ -45,6 +45,29 @@ public abstract class StoryScript : istextfill
     /// <summary>Makes a bubble follow a speaker.</summary>
     protected static void Follow(Bubble bubble, SceneObject speaker) =>
         Need<Textposition>(bubble.Window).target = speaker.Transform;
+
+    /// <summary>
+    /// One line typed by hand instead of through the dialogue routine: the window grows, the line
+    /// types, one tap, the window shrinks. Each scene gives its own timings.
+    /// </summary>
+    protected Wait Inline(Bubble bubble, string key, float grow = 0.2f, float type = 0.3f, float shrink = 0.2f) =>
+        Wait.For(Typing(bubble, key, grow, type, shrink));
+
+    IEnumerable<Wait> Typing(Bubble bubble, string key, float grow, float type, float shrink)
+    {
+        Enable<makewindowbig>(bubble.Window);
+        yield return Wait.Seconds(grow);
+        var typewriter = Need<Textcon>(bubble.Typewriter);
+        typewriter.currentText = Line(key);
+        typewriter.Enabled = true;
+        Happenings.Tell("line", GetType().Name, typewriter.currentText);
+        if (type > 0)
+            yield return Wait.Seconds(type);
+        yield return Wait.For(Tap());
+        bubble.Label.Text = "";
+        Enable<makewindowsmall>(bubble.Window);
+        yield return Wait.Seconds(shrink);
+    }
 
     protected static Wait Seconds(float seconds) => Wait.Seconds(seconds);
 
@@ -75,6 +98,7 @@ public abstract class StoryScript : istextfill
     protected static void Sound(string name) => Audio.PlaySE(name, 0);
     protected static void StopSounds() => Audio.StopSE();
     protected static void Music(string name) => Audio.PlayBGM(name, AudioManager.BGM_FADE_SPEED_RATE_HIGH);
+    protected static void StopMusic() => Audio.StopBGM();
     protected static void FadeMusic(float rate = AudioManager.BGM_FADE_SPEED_RATE_LOW) => Audio.FadeOutBGM(rate);
 
     /// <summary>The animation state player of a figure.</summary>

@@ -111,16 +111,16 @@ def landmarks():
         return m
 
     m = mark("Gate", (-0.02, 0.99, -0.14), (0, 0, 0), "the gate: the first arrival and the farewell")
-    m.lie("Plaza", 0, 0.5, "planet/plaza_gate.svg", (3.2, 3.2))
+    m.lie("Plaza", 0, 0.5, "plaza_gate", (3.2, 3.2))
     m.stand("Arch", 0, 1.15, "gate", 1.55)
 
     m = mark("AppleTree", (0.23, -0.87, -0.42), (149.942, -19.06097, -23.68),
              "the big apple tree; its scenes stand the player anywhere up to 1.5 round this spot")
-    m.stand("Tree", -0.35, 1.25, "apple_tree", 2.4, obstacle=(0.9, 0.6))
+    m.stand("Tree", -0.35, 1.1, "apple_tree", 1.95, obstacle=(0.9, 0.6))
 
     m = mark("WitheredTree", (0.22, -0.97, 0.14), (1.844, -183.141, -193.311), "the apple tree's withered mate")
-    m.lie("Plaza", 0.2, 0.3, "planet/plaza_south.svg", (3.4, 3.4))
-    m.stand("Tree", 0.55, 1.05, "withered_tree", 1.9, obstacle=(0.6, 0.5))
+    m.lie("Plaza", 0.2, 0.3, "plaza_south", (3.4, 3.4))
+    m.stand("Tree", 0.55, 1.0, "withered_tree", 1.6, obstacle=(0.6, 0.5))
 
     m = mark("Grave", (0.10, -0.99, 0.09), (-2.801, 105.135, 164.503), "the grave beside the withered tree")
     m.stand("Mound", 0.65, 0.35, "planet/grave.svg", 0.6, active=False,
@@ -129,12 +129,12 @@ def landmarks():
     m = mark("WitheredWood", (-0.90, -0.16, -0.39), (19.215, -65.019, -90.28001),
              "the withered wood, and the mark where the shovel digs")
     m.lie("Mark", 0.6, 0.05, "planet/mark.svg", (0.6, 0.5))
-    for i, (r, b, h) in enumerate(((-0.95, 0.95, 1.7), (0.25, 1.45, 1.9), (1.45, 1.05, 1.6), (-1.9, 0.25, 1.5),
-                                   (2.3, 0.2, 1.7), (-0.5, 2.1, 1.8))):
+    for i, (r, b, h) in enumerate(((-0.95, 0.95, 1.45), (0.25, 1.45, 1.6), (1.45, 1.05, 1.4), (-1.9, 0.25, 1.3),
+                                   (2.3, 0.2, 1.45), (-0.5, 2.1, 1.55))):
         m.stand(f"Tree{i + 1}", r, b, f"withered_{i % 3}", h, obstacle=(0.5, 0.4))
 
     m = mark("StarTree", (-0.48, -0.75, 0.45), (199.915, 316.188, 384.376), "the tall tree that catches the falling star")
-    m.stand("Tree", 0.15, 1.05, "star_tree", 2.6, obstacle=(0.5, 0.4))
+    m.stand("Tree", 0.15, 0.95, "star_tree", 2.05, obstacle=(0.5, 0.4))
 
     m = mark("FlowerField", (-0.15, -0.28, 0.95), (289.37, 108.85, 177.19),
              "the blue flower field; this spot is where the shovel lies")
@@ -147,18 +147,18 @@ def landmarks():
 
     m = mark("Hive", (0.34, 0.38, 0.86), (244.08, 108.369, -118.335), "the bees' hive at the field's edge")
     m.lie("Field", 0, -0.4, "flower_field", (3.2, 2.6))
-    m.stand("Hive", 0.1, 0.85, "planet/hive.svg", 0.78, obstacle=(0.5, 0.4))
+    m.stand("Hive", 0.75, 0.55, "planet/hive.svg", 0.78, obstacle=(0.5, 0.4))
 
     m = mark("Volcano", (-0.78, 0.57, 0.25), (-26.209, 5.617, -58.766), "the small volcano")
     m.stand("Cone", 0.3, 1.9, "volcano", 1.45, obstacle=(1.8, 0.9))
 
     m = mark("Bonfire", (-0.52, 0.60, 0.61), (-47.471, 4.511, -41.837),
              "the bonfire place; the chapter lights the fire itself")
-    m.stand("Ring", 0.35, 0.75, "planet/bonfire_place.svg", 0.32, obstacle=(0.6, 0.3))
+    m.stand("Ring", 0.75, 0.3, "planet/bonfire_place.svg", 0.42, obstacle=(0.7, 0.3))
 
     m = mark("Tents", (0.93, 0.36, 0.05), (187.049, -121.535, -120.632), "the two tents")
-    m.stand("Tent", 0.05, 1.05, "planet/tent_caretaker.svg", 1.05, obstacle=(1.0, 0.5))
-    m.stand("TentNewcomer", 1.5, 0.8, "planet/tent_newcomer.svg", 1.0, obstacle=(1.0, 0.5))
+    m.stand("Tent", 0.05, 1.05, "tent_caretaker", 1.05, obstacle=(1.0, 0.5))
+    m.stand("TentNewcomer", 1.5, 0.8, "tent_newcomer", 1.0, obstacle=(1.0, 0.5))
 
     m = mark("StreetLamp", (0.85, 0.53, -0.04), (-4.19, 37.443, 50.942),
              "the street lamp; the chapter adds ight_controll to its Lamp, which plays lump_onn once lit")
@@ -171,7 +171,7 @@ def landmarks():
              "Otto's hole and the four antennas; the chapter adds tex_change_star (t1..t4: planet/antenna_t1.svg ..) to each Antenna")
     m.lie("Hole", -0.95, 0.55, "planet/hole.svg", (1.0, 1.0))
     for i, (r, b) in enumerate(((-1.75, 0.45), (-0.15, 0.5), (-1.35, 1.3), (-0.5, 1.35))):
-        m.stand(f"Antenna{i + 1}", r, b, "antenna", 1.05)
+        m.stand(f"Antenna{i + 1}", r, b, "antenna", 1.2)
     return L
 
 
@@ -191,6 +191,10 @@ def seasonal(picture, season):
 
 
 # ---------------------------------------------------------------- drawing
+
+PLAZA = {"spring": ("#e7d7ab", "#cbb98a"), "summer": ("#dccb98", "#bfa977"),
+         "fall": ("#e5d0a2", "#c7ad7c"), "winter": ("#f4f3ef", "#d6dae0")}
+
 
 def draw_all():
     for s in SEASONS:
@@ -219,15 +223,16 @@ def draw_all():
         art.drift(k)
     art.snowman()
     art.well()
-    art.tent("planet/tent_caretaker.svg", "#d98c4a", "#b86f37")
-    art.tent("planet/tent_newcomer.svg", "#5f9aa0", "#4b7f86")
+    for s in SEASONS:
+        art.tent(f"planet/tent_caretaker_{s}.svg", "#d98c4a", "#b86f37", snow=s == "winter")
+        art.tent(f"planet/tent_newcomer_{s}.svg", "#5f9aa0", "#4b7f86", snow=s == "winter")
+        art.plaza(f"planet/plaza_gate_{s}.svg", *PLAZA[s], 2)
+        art.plaza(f"planet/plaza_south_{s}.svg", *PLAZA[s], 5)
     art.bonfire_place()
     art.hive()
     art.hole_patch()
     art.mark_patch()
     art.soft_patch("planet/dirt.svg", "#9b7652", 300, 4, [(60, -40, 90, "#85633f")])
-    art.plaza("planet/plaza_gate.svg", "#e7d7ab", "#cbb98a", 2)
-    art.plaza("planet/plaza_south.svg", "#e3d2a6", "#c6b284", 5)
     art.DRAWN["planet/grave.svg"] = grave()
     art.lamp_pictures()
     skies.skies()
@@ -287,12 +292,11 @@ def scatter(L, path_pairs):
             kind = ("flowers", rnd.randrange(3))
         elif roll < 0.74:
             kind = ("stone", rnd.randrange(3))
-        elif roll < 0.86:
-            kind = ("bush", 0)
         elif roll < 0.93:
-            if any(arc(d, p) < 1.6 for p in placed[-40:]):
+            # Tall things keep well clear of where the player stands, so they never hide her.
+            if any(arc(d, m.spot) < 2.6 for m in L):
                 continue
-            kind = ("fir", 0)
+            kind = ("bush", 0) if roll < 0.86 else ("fir", 0)
         else:
             kind = ("patch", rnd.randrange(3))
         placed.append(d)

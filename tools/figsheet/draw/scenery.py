@@ -210,20 +210,26 @@ def fir(path, h, seed, snow=False, color=("#3f7a55", "#336848")):
 
 
 def star_tree(season):
-    """The tree that catches the star: tall and slender, its top a bent crook where a star can lodge."""
+    """The tree that catches the star: a tall poplar, its narrow crown topped by a bare crook
+    that opens like a cupped hand, where a falling star can lodge."""
     path = f"planet/star_tree_{season}.svg"
-    shapes = [trunk(1900, 120, 21, lean=70)]
-    shapes += branches([([(70, -1900), (20, -2100), (120, -2250), (240, -2200)], 40),
-                        ([(40, -1500), (-200, -1700), (-300, -1680)], 34),
-                        ([(60, -1200), (260, -1380), (330, -1360)], 34)])
-    leaf = {"spring": "#8cc96e", "summer": "#4f8d45", "fall": "#c9693a", "winter": None}[season]
+    shapes = [trunk(1500, 130, 21, lean=30)]
+    shapes += branches([([(30, -1500), (40, -1900), (10, -2150), (-120, -2280)], 42),
+                        ([(40, -1950), (160, -2150), (230, -2280)], 32)])
+    leaf = {"spring": ("#8cc96e", "#77b45a"), "summer": ("#4f8d45", "#417a39"),
+            "fall": ("#d08a3c", "#b86a30"), "winter": None}[season]
     if leaf:
-        for i, (cx, cy, r) in enumerate([(-310, -1700, 120), (330, -1380, 130), (250, -2200, 110), (-40, -2080, 90)]):
-            shapes.append(blob(puffs(cx, cy, r, r * 0.8, 6, 0.15, 30 + i), leaf, jitter=5, seed=30 + i))
+        shapes.append(blob(puffs(20, -1280, 300, 620, 11, 0.09, 31), leaf[0], jitter=6, seed=31))
+        shapes.append(flat(puffs(90, -1120, 170, 380, 6, 0.06, 32), leaf[1], jitter=4, seed=32))
+        shapes += [line([(-150, -1500), (-60, -1560), (40, -1560)], width=9),
+                   line([(60, -1000), (160, -1060)], width=9)]
     else:
-        shapes += [blob([(190, -2230), (250, -2250), (300, -2215), (230, -2200)], SNOW, seed=5, width=8),
+        shapes += branches([([(30, -900), (-200, -1150), (-260, -1300)], 30), ([(40, -1200), (240, -1400)], 28)])
+        shapes += [blob([(-190, -2270), (-120, -2300), (-80, -2265), (-150, -2250)], SNOW, seed=5, width=8),
                    blob([(-140, 6), (-60, -24), (90, -26), (160, 6), (0, 22)], SNOW, seed=6)]
-    return stand(path, (-480, -2400, 500, 60), shapes, (260, 50))
+    # A faint ring of light in the crook, so the eye finds where the star will fall.
+    shapes.append(raw('<circle cx="50" cy="-2230" r="120" fill="#fff6c8" opacity="0.35"/>'))
+    return stand(path, (-420, -2400, 420, 60), shapes, (260, 50))
 
 
 # ---------------------------------------------------------------- landmarks
@@ -267,13 +273,16 @@ def well():
     return stand(path, (-520, -1280, 520, 60), shapes, (440, 70))
 
 
-def tent(path, color, shade):
+def tent(path, color, shade, snow=False):
     shapes = [blob([(-560, 0), (-20, -900), (30, -900), (570, 0), (0, 20)], color, seed=1),
               flat([(30, -880), (570, -10), (260, 0)], shade, seed=2),
               blob([(-120, 0), (0, -420), (120, 0)], "#4a3a36", seed=3),
               line([(0, -900), (0, -1000)], width=9),
               blob([(0, -1000), (140, -960), (0, -920)], "#e0b64f", seed=4, width=8),
               line([(-560, 0), (-700, 20)], width=6), line([(570, 0), (710, 20)], width=6)]
+    if snow:
+        shapes.append(blob([(-20, -900), (30, -900), (330, -420), (200, -470), (60, -380), (-120, -520), (-300, -440)], SNOW, seed=6))
+        shapes.append(blob([(-640, 10), (-540, -40), (560, -40), (660, 10), (0, 30)], SNOW, seed=7))
     return stand(path, (-760, -1060, 760, 60), shapes, (620, 70))
 
 

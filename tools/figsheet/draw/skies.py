@@ -12,7 +12,7 @@ GROUND = {
     "spring": dict(base="#a6d07c", dark="#94c46c", light="#bcdf94", path="#eadbb0", edge="#cbb98a"),
     "summer": dict(base="#6aa34f", dark="#5b9244", light="#7db760", path="#d8c38c", edge="#b8a36e"),
     "fall": dict(base="#c7a259", dark="#b58a46", light="#d6b46c", rust="#ad6a3c", path="#e5d0a2", edge="#c7ad7c"),
-    "winter": dict(base="#eceae6", dark="#dcdee2", light="#f7f6f2", path="#c9ced6", edge="#b4bbc6"),
+    "winter": dict(base="#eceae6", dark="#dcdee2", light="#f7f6f2", path="#d9dde3", edge="#c8ced6"),
 }
 
 
