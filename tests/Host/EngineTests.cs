@@ -165,4 +165,24 @@ public class EngineTests
         Assert.Equal(2, t!.Updates);
         Assert.Equal(2, Log.FaultCount);
     }
+
+    [Fact]
+    public void A_routine_may_switch_off_its_own_object_in_its_last_step()
+    {
+        using var log = Log.Capture();
+        Script? s = null;
+        var engine = EngineWith(w => s = w.Create("shovel").AddComponent(new Script { Body = Body }));
+        engine.RunTick();
+        engine.RunTick();
+        Assert.Equal(new[] { "picked up" }, s!.Steps);
+        Assert.False(s.Owner.ActiveSelf);
+        Assert.Equal(0, Log.FaultCount);
+
+        static IEnumerable<Wait> Body(Script me)
+        {
+            yield return Wait.NextTick;
+            me.Steps.Add("picked up");
+            me.Owner.SetActive(false);
+        }
+    }
 }

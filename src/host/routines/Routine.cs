@@ -57,6 +57,9 @@ public sealed class Routine
                 Stop();
                 return;
             }
+            // The step may have ended its own routine, by switching off the object that runs it.
+            if (Finished)
+                return;
             if (!more)
             {
                 stack.Pop().Dispose();

@@ -1,0 +1,117 @@
+using Hoshimori.Host.Content;
+using Hoshimori.Host.Diagnostics;
+
+namespace Hoshimori.Tests.Game.Spring;
+
+/// <summary>
+/// A stage over the game's own dialogue, figures, pictures and sounds, with small scenes written
+/// here: the real lines and animation states play, and any missing one is a logged error.
+/// </summary>
+static class SpringStage
+{
+    static readonly string Real = ResourceRoot.Find(AppContext.BaseDirectory)
+        ?? throw new InvalidOperationException("no resources folder above the tests");
+
+    /// <summary>The eye icon and the lamps: small figures of the states the scripts play on them.</summary>
+    const string Props = """
+        views:
+          front:
+            parts:
+              - { name: root, at: [0, 0] }
+        states:
+          map_ev: { view: front, length: 0.5, keys: { 0: { root: { alpha: 1 } } } }
+          close_eye: { view: front, length: 0.5, keys: { 0: { root: { alpha: 1 } } } }
+          open_eye: { view: front, length: 0.5, keys: { 0: { root: { alpha: 1 } } } }
+          off: { view: front, length: 0.5, keys: { 0: { root: { alpha: 0 } } } }
+          tent_open: { view: front, length: 0.5, keys: { 0: { root: { alpha: 1 } } } }
+          hitokage_hurimuki: { view: front, length: 0.5, keys: { 0: { root: { alpha: 1 } } } }
+          flower_open: { view: front, length: 0.5, keys: { 0: { root: { alpha: 1 } } } }
+        """;
+
+    public static GameStage Over(params (string path, string text)[] scenes)
+    {
+        var stage = new GameStage(root =>
+        {
+            foreach (var folder in new[] { "dialogue", "pictures", "Audio" })
+                Directory.CreateSymbolicLink(Path.Combine(root, folder), Path.Combine(Real, folder));
+            var figures = Directory.CreateDirectory(Path.Combine(root, "figures")).FullName;
+            foreach (var file in Directory.GetFiles(Path.Combine(Real, "figures")))
+                File.CreateSymbolicLink(Path.Combine(figures, Path.GetFileName(file)), file);
+            File.WriteAllText(Path.Combine(figures, "prop.yaml"), Props);
+        }, null, scenes);
+        return stage;
+    }
+
+    /// <summary>The objects every small scene here shares: sound, camera, player, eye, curtain and bubbles.</summary>
+    public static string Common(params string[] speakers) =>
+        """
+        objects:
+          - name: Sound
+            components: [AudioManager]
+          - name: Camera
+            tag: MainCamera
+            position: [0, 9.6, -4.43]
+            rotation: [25, 0, 0]
+            components: [Camera: { magnification: 2 }]
+          - name: Player
+            tag: Player
+            position: [0, 7.82, -1.4]
+            components:
+              - Animator: { figure: spica, entry: stop_front }
+              - TriggerVolume: { size: [0.4, 1, 0.4] }
+              - playchara
+              - info
+          - name: Eye
+            components: [Animator: { figure: prop }]
+          - name: Map
+            components: [set_map: { eye_i: Eye }]
+          - name: Canvas
+            components: [Canvas, UiInput]
+            children:
+              - name: Curtain
+                components:
+                  - UiRect: { anchorMin: [0, 0], anchorMax: [1, 1] }
+                  - UiImage: { color: [0, 0, 0, 1] }
+                  - fade: { enabled: false, fadetime: 0.5 }
+                  - fade_in: { enabled: false, fadetime: 0.5 }
+        """ + string.Concat(speakers.Select(Bubble));
+
+    static string Bubble(string who) => $$"""
+
+              - name: Bubble_{{who}}
+                components:
+                  - UiRect: { sizeDelta: [400, 140] }
+                  - makewindowbig: { enabled: false }
+                  - makewindowsmall: { enabled: false }
+                  - Textposition: { target: Player }
+                children:
+                  - name: Text
+                    components:
+                      - UiRect
+                      - UiText
+                      - Textcon: { enabled: false, uiText: Canvas/Bubble_{{who}}/Text }
+        """;
+
+    /// <summary>A bubble's three fields for a script, as a scene file writes them.</summary>
+    public static string Fields(string who, string window, string typewriter, string label) =>
+        $"{window}: Canvas/Bubble_{who}, {typewriter}: Canvas/Bubble_{who}/Text, {label}: Canvas/Bubble_{who}/Text";
+
+    /// <summary>Reads on: a tap whenever a line has finished typing, until the condition holds.</summary>
+    public static void ReadUntil(this GameStage stage, Func<bool> done, int maxTicks = 60 * 240, string what = "the scene's end")
+    {
+        for (var i = 0; i < maxTicks; i++)
+        {
+            if (done())
+                return;
+            if (!Hoshimori.Game.Core.Events.istextfill.filltext && i % 8 == 0)
+                stage.Tap();
+            else
+                stage.Ticks(1);
+        }
+        Assert.Fail($"{what} did not come within {maxTicks} ticks");
+    }
+
+    /// <summary>Errors and faults logged in a capture, for a test to show.</summary>
+    public static string Troubles(LogCapture log) =>
+        string.Join("\n", log.Entries.Where(e => e.Level >= LogLevel.Error).Select(e => e.ToString()));
+}
