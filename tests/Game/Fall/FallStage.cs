@@ -148,12 +148,14 @@ static class FallStage
                       { {{Frame}}, {{Geard}}, {{Me}}, shadow_p: Props/Shadow, spica_ev: Props/Her, sky1: Sky/Day, sky2: Sky/Snow,
                         particle_snow: Sky/Ash, sikaku1: Sky/Square1, sikaku2: Sky/Square2, bin: Props/Bottle, bin_emp: Props/Empty,
                         otto: Otto, gray_obj: Ash, sky_effect: Sky/Effect, antena_fall: Sky/AntennaFall, antena_win: Sky/AntennaWinter,
-                        eye: HoleEye, camera: Camera, scope1: [Sky/Layer], antena_light: [Sky/Light] }
+                        eye: HoleEye, camera: Pan, scope1: [Sky/Layer], antena_light: [Sky/Light] }
           - name: Otto
             components: [Animator: { figure: otto }]
           - name: Ash
             active: false
             components: [Animator: { figure: prop }]
+          - name: Pan
+            components: [move: { enabled: false }, move_: { enabled: false }]
           - name: HoleEye
             components: [Animator: { figure: prop }]
           - name: Sky
