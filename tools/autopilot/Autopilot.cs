@@ -23,12 +23,6 @@ public sealed partial class Autopilot(Engine engine)
     /// <summary>Called after every tick: the shot taker and the benchmark hang here.</summary>
     public event Action? Ticked;
 
-    /// <summary>Asked for by a route that wants a picture of this moment; the shot taker hangs here.</summary>
-    public event Action<string>? ShotWanted;
-
-    /// <summary>Takes a picture now, when pictures are being taken.</summary>
-    public void Shot(string why) => ShotWanted?.Invoke(why);
-
     /// <summary>Taps given while an event runs in every tick, for the hard play-through.</summary>
     public bool TapEveryTick { get; set; }
 

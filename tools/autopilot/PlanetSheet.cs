@@ -49,7 +49,7 @@ public static class PlanetSheet
                 var spot = p.World.Find("Planet/" + name) ?? throw new StuckException($"the planet has no {name}");
                 planet.Transform.Rotation = BringUnderFeet(Euler.ToQuaternion(turn), spot.Transform.LocalPosition);
                 p.Ticks(3);
-                p.Shot($"{season} {name}");
+                p.Shoot($"{season} {name}");
             }
         }
     }

@@ -64,7 +64,7 @@ public sealed class RoutineScheduler
         var n = running.Count;
         for (var i = 0; i < n; i++)
             running[i].Step(tick, Engine.TickLength, firstCall: false);
-        running.RemoveAll(r => r.Finished);
+        running.RemoveAll(static r => r.Finished);
     }
 
     internal void StopEverything()

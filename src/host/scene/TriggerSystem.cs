@@ -87,26 +87,41 @@ public sealed class TriggerSystem
 
     enum Phase { Enter, Stay, Exit }
 
-    static void Notify(TriggerVolume p, TriggerVolume o, Phase phase)
+    void Notify(TriggerVolume p, TriggerVolume o, Phase phase)
     {
         Deliver(p.Owner, o, phase);
         Deliver(o.Owner, p, phase);
     }
 
-    static void Deliver(SceneObject to, TriggerVolume other, Phase phase)
+    void Deliver(SceneObject to, TriggerVolume other, Phase phase)
     {
         if (!to.ActiveInHierarchy)
             return;
-        foreach (var c in to.Components.ToArray())
+        // A notice may deactivate things and so deliver notices of its own: each delivery keeps its own list.
+        var count = to.Components.Count;
+        var receivers = System.Buffers.ArrayPool<Component>.Shared.Rent(count);
+        for (var i = 0; i < count; i++)
+            receivers[i] = to.Components[i];
+        for (var i = 0; i < count; i++)
         {
+            var c = receivers[i];
             if (!c.Awoken)
                 continue;
-            switch (phase)
+            try
             {
-                case Phase.Enter: World.Call(c, x => x.OnTriggerEnter(other), "OnTriggerEnter"); break;
-                case Phase.Stay: World.Call(c, x => x.OnTriggerStay(other), "OnTriggerStay"); break;
-                default: World.Call(c, x => x.OnTriggerExit(other), "OnTriggerExit"); break;
+                switch (phase)
+                {
+                    case Phase.Enter: c.OnTriggerEnter(other); break;
+                    case Phase.Stay: c.OnTriggerStay(other); break;
+                    default: c.OnTriggerExit(other); break;
+                }
+            }
+            catch (Exception e)
+            {
+                Diagnostics.Log.Fault(e, $"{c}.OnTrigger{phase}");
             }
         }
+        Array.Clear(receivers, 0, count);
+        System.Buffers.ArrayPool<Component>.Shared.Return(receivers);
     }
 }

@@ -12,6 +12,7 @@ public sealed class World
     readonly List<SceneObject> objects = new();
     readonly List<Component> toStart = new();
     readonly List<Component> updating = new();
+    readonly List<Component> pass = new();
     bool started;
 
     public World(Engine engine, string name)
@@ -163,25 +164,43 @@ public sealed class World
         toStart.Clear();
     }
 
+    /// <summary>The components to call in one pass: a copy, since a call may enable or disable others.</summary>
+    List<Component> Pass()
+    {
+        pass.Clear();
+        pass.AddRange(updating);
+        return pass;
+    }
+
     internal void FixedUpdateAll()
     {
         RunPendingStarts();
-        foreach (var c in updating.ToArray())
+        foreach (var c in Pass())
             if (c.IsActiveAndEnabled && c.Started)
                 Call(c, static x => x.FixedUpdate(), "FixedUpdate");
     }
 
     internal void AnimateAll(float dt)
     {
-        foreach (var c in updating.ToArray())
-            if (c is IAnimated a && c.IsActiveAndEnabled)
-                Call(c, _ => a.Animate(dt), "Animate");
+        foreach (var c in Pass())
+        {
+            if (c is not IAnimated a || !c.IsActiveAndEnabled)
+                continue;
+            try
+            {
+                a.Animate(dt);
+            }
+            catch (Exception e)
+            {
+                Log.Fault(e, $"{c}.Animate");
+            }
+        }
     }
 
     internal void UpdateAll()
     {
         RunPendingStarts();
-        foreach (var c in updating.ToArray())
+        foreach (var c in Pass())
             if (c.IsActiveAndEnabled && c.Started)
                 Call(c, static x => x.Update(), "Update");
     }

@@ -367,7 +367,6 @@ def thing_yaml(t, season, ind):
     if t.patch:
         out.append(f"{ind}    - GroundPatch: {{ picture: {seasonal(t.picture, season)}, size: [{t.patch[0]}, {t.patch[1]}] }}")
     elif t.picture == "lamp":
-        x0, y0, x1, y1 = art.DRAWN["figures/props/lamp_post.svg"][0]
         out.append(f"{ind}    - SpriteRenderer: {{ pivot: [0.5, 1] }}")
         out.append(f"{ind}    - Animator: {{ figure: props/lamp, entry: lump_off }}")
     else:
@@ -455,7 +454,6 @@ def write_pictures(root):
 def write_lamp(root):
     x0, y0, x1, y1 = art.DRAWN["figures/props/lamp_post.svg"][0]
     hx0, hy0, hx1, hy1 = art.DRAWN["figures/props/lamp_head_off.svg"][0]
-    k = 1.9 / 1.9   # drawn at 1000 units a world unit: the post is 1.9 tall
     post = f"{{ name: post, picture: props/lamp_post.svg, size: [{(x1 - x0) / 1000:.3f}, {(y1 - y0) / 1000:.3f}], pivot: [{-x0 / (x1 - x0):.3f}, {-y0 / (y1 - y0):.3f}] }}"
     head = (f"{{ name: head, picture: props/lamp_head_off.svg, at: [0.2, 1.79], size: [{(hx1 - hx0) / 1000:.3f}, {(hy1 - hy0) / 1000:.3f}], "
             f"pivot: [{-hx0 / (hx1 - hx0):.3f}, {-hy0 / (hy1 - hy0):.3f}] }}")

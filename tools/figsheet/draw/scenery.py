@@ -433,7 +433,7 @@ def soft_patch(path, fill, r=500, seed=1, spots=None):
 
 def flower_field(season):
     """The blue flower field, seen from above: a drift of small blue blooms."""
-    base = {"spring": "#8fc56e", "summer": "#5f9848", "fall": "#b48a4c", "winter": "#eef0f2"}[season]
+    base = {"spring": "#8fc56e", "summer": "#5f9848", "fall": "#cfb06a", "winter": "#eef0f2"}[season]
     bloom = {"spring": "#6f9bd8", "summer": "#4a73c4", "fall": "#8794bd", "winter": "#9fb3d6"}[season]
     rnd = random.Random(5)
     shapes = [flat(ring(0, 0, 1000, 800, 18, 0.08, 1), base, jitter=10, seed=1)]
