@@ -8,14 +8,16 @@ namespace Hoshimori.Desktop.Tests;
 
 /// <summary>
 /// The real executable in a real window: real key and mouse events go in, and the screen is read
-/// back. The demo frame shows day sky above a planet; a click turns it to night, the arrows turn
-/// the planet, and a star follows the pointer.
+/// back. The game opens on its title: black, the name, then the night sky with the three choices
+/// in their frame; a click on continue opens the panel of save slots.
 /// </summary>
 [Trait("Category", "RealWindow")]
 public sealed class RealWindowTests : IDisposable
 {
     static readonly Vector2 Sky = new(720, 40);
-    static readonly ScreenRect Ground = new(40, 430, 300, 360);
+    static readonly Vector2 InsideTheChoicesFrame = new(1080, 470);
+    static readonly Vector2 Continue = new(1180, 555);
+    static readonly Vector2 InsideTheSlotsPanel = new(560, 405);
 
     readonly VirtualDisplay display = new(1600, 1000);
     readonly Process game;
@@ -37,38 +39,33 @@ public sealed class RealWindowTests : IDisposable
     }
 
     [RealWindowFact]
-    public void DrawsTheFrameTakesKeysAndClicksAndStaysLetterboxedWhenResized()
+    public void ShowsTheTitleTakesAClickAndStaysLetterboxedWhenResized()
     {
-        Shot day = Until(s => IsDaySky(s.At(Sky)), "the first frame");
-        Assert.True(day.LitShare() > 0.95, "the frame is mostly black");
+        Shot title = Until(s => IsTitleSky(s.At(Sky)), "the night sky after the name");
+        Assert.True(title.LitShare() > 0.95, "the title is mostly black");
 
         // Esc belongs to the game: the window stays open.
         display.Tool("key", "--window", window, "Escape");
         Thread.Sleep(300);
         Assert.False(game.HasExited, "Esc closed the window");
 
-        Shot before = Settled();
-        display.Tool("keydown", "--window", window, "Right");
-        Thread.Sleep(600);
-        display.Tool("keyup", "--window", window, "Right");
-        Shot turned = Settled();
-        Assert.True(Difference(before, turned, Ground) > 12, "holding Right did not turn the planet");
+        Shot choices = Until(s => IsCream(s.At(InsideTheChoicesFrame)), "the frame of the three choices");
+        Assert.False(IsCream(choices.At(InsideTheSlotsPanel)), "the slots show before continue was chosen");
+        // The choices take input a moment after they show; until then a click does nothing.
+        Until(s =>
+        {
+            Click(s, Continue);
+            Thread.Sleep(250);
+            return IsCream(Take().At(InsideTheSlotsPanel));
+        }, "a click on continue to open the save slots");
 
-        Vector2 star = new(1200, 150);
-        Click(turned, star);
-        Shot night = Until(s => IsNightSky(s.At(Sky)), "the click to turn day to night");
-        Assert.True(IsStar(night.At(star)), $"no star under the pointer: {night.At(star)}");
-
-        // Taller than the frame: bars above and below, the frame still whole and the pointer still true.
+        // Taller than the frame: bars above and below, the frame still whole.
         display.Tool("windowsize", window, "800", "600");
-        Shot tall = Until(s => s.Width == 800 && s.Frame.Y == 75 && IsNightSky(s.At(Sky)) && s.BarsAreBlack(), "the 800×600 frame");
-        Vector2 there = new(300, 200);
-        display.Tool("mousemove", "--window", window, Px(tall.Frame.ToWindow(there).X), Px(tall.Frame.ToWindow(there).Y));
-        Until(s => s.Width == 800 && IsStar(s.At(there)), "the star to follow the pointer in the letterboxed frame");
+        Until(s => s.Width == 800 && s.Frame.Y == 75 && IsTitleSky(s.At(Sky)) && IsCream(s.At(InsideTheSlotsPanel)) && s.BarsAreBlack(), "the 800×600 frame");
 
         // Wider than the frame: bars left and right.
         display.Tool("windowsize", window, "1000", "450");
-        Until(s => s.Width == 1000 && s.Frame.X == 100 && IsNightSky(s.At(Sky)) && s.BarsAreBlack(), "the 1000×450 frame");
+        Until(s => s.Width == 1000 && s.Frame.X == 100 && IsTitleSky(s.At(Sky)) && s.BarsAreBlack(), "the 1000×450 frame");
         Assert.False(game.HasExited);
     }
 
@@ -83,30 +80,8 @@ public sealed class RealWindowTests : IDisposable
 
     static string Px(float v) => ((int)MathF.Round(v)).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    static bool IsDaySky(SKColor c) => c.Blue > 200 && c.Red < 190 && c.Green > 170;
-    static bool IsNightSky(SKColor c) => c.Blue is > 30 and < 110 && c.Red < 60 && c.Blue > c.Red + 15;
-    static bool IsStar(SKColor c) => c.Red > 170 && c.Green > 130 && c.Blue < 140;
-
-    /// <summary>Mean difference per channel over a part of the frame.</summary>
-    static double Difference(Shot a, Shot b, ScreenRect area)
-    {
-        double sum = 0;
-        int n = 0;
-        for (float y = area.Y; y < area.Bottom; y += 6)
-            for (float x = area.X; x < area.Right; x += 6, n++)
-            {
-                SKColor p = a.At(new(x, y)), q = b.At(new(x, y));
-                sum += (Math.Abs(p.Red - q.Red) + Math.Abs(p.Green - q.Green) + Math.Abs(p.Blue - q.Blue)) / 3.0;
-            }
-        return sum / n;
-    }
-
-    /// <summary>A screenshot once the window has had a few frames to draw what it was sent.</summary>
-    Shot Settled()
-    {
-        Thread.Sleep(250);
-        return Take();
-    }
+    static bool IsTitleSky(SKColor c) => c.Blue is > 60 and < 150 && c.Red < 100 && c.Blue > c.Red + 20;
+    static bool IsCream(SKColor c) => c.Red > 235 && c.Green > 225 && c.Blue > 200;
 
     Shot Until(Func<Shot, bool> ready, string what)
     {

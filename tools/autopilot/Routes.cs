@@ -5,11 +5,9 @@ public static class Routes
 {
     public static readonly Dictionary<string, Action<Autopilot>> All = new(StringComparer.Ordinal)
     {
-        ["title"] = p =>
-        {
-            p.Engine.Start("start");
-            p.Seconds(12);
-        },
+        ["title"] = MenuRoutes.Title,
+        ["menu_mouse"] = MenuRoutes.ByMouse,
+        ["menu_keys"] = MenuRoutes.ByKeys,
         ["showcase"] = p =>
         {
             p.Engine.Start("showcase");

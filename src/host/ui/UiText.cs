@@ -9,7 +9,8 @@ namespace Hoshimori.Host.Ui;
 /// </summary>
 public sealed class UiText : Component
 {
-    string text = "";
+    // A label's words may be written in the scene, as buttons and prompts are.
+    [Field] string text = "";
     string? reserved;
 
     public RgbaColor Color = RgbaColor.White;

@@ -19,7 +19,7 @@ public sealed class info : istextfill
     public override void OnTriggerEnter(TriggerVolume other)
     {
         foreach (var t in infoobj)
-            t.Enabled = false;
+            Shown(t, false);
         if (isevent)
             return;
         tag = other.Transform.Parent?.Owner.Tag ?? "";
@@ -53,7 +53,15 @@ public sealed class info : istextfill
     public void Show(bool shown)
     {
         if (key < infoobj.Length)
-            infoobj[key].Enabled = shown;
+            Shown(infoobj[key], shown);
+    }
+
+    // A prompt is its label and the tag card drawn behind it: they come and go together.
+    static void Shown(UiText label, bool shown)
+    {
+        label.Enabled = shown;
+        if (label.Owner.GetComponent<UiImage>() is { } card)
+            card.Enabled = shown;
     }
 
     static int PromptNumber(string tag) => tag switch

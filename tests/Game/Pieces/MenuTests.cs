@@ -1,0 +1,133 @@
+using Hoshimori.Game.Core.Events;
+using Hoshimori.Game.Core.State;
+using Hoshimori.Game.Ui;
+using Hoshimori.Host.Platform;
+using Hoshimori.Host.Ui;
+
+namespace Hoshimori.Tests.Game.Pieces;
+
+/// <summary>The menu as the shared pieces build it, on a planet with the HUD, the map and the newcomer.</summary>
+public class MenuTests
+{
+    const string Main = "Canvas/Menu/Main/";
+    const string Menu = "Canvas/Menu/";
+
+    /// <summary>A chapter under way, with a shovel and an apple in hand.</summary>
+    static GameStage Chapter()
+    {
+        var stage = RealPieces.Stage().Start("pieces");
+        frag.story = 1;
+        frag.items["apple"] = 1;
+        frag.items["scop"] = 1;
+        stage.Until(() => !istextfill.isevent, maxTicks: 5 * 60, what: "the chapter's entry");
+        stage.Seconds(0.5f);
+        return stage;
+    }
+
+    static string Picture(GameStage stage, int slot) =>
+        stage.Get<itemhyoji>(Main + "Items").Images[slot].GetComponent<UiImage>()!.Picture ?? "";
+
+    static void ReadTheManual(GameStage stage, Action turn)
+    {
+        stage.Seconds(1);
+        for (var page = 1; page <= 4; page++)
+        {
+            Assert.True(stage.Active(Menu + "Manual/P" + page), $"page {page} shows");
+            turn();
+            stage.Seconds(1.1f);
+        }
+        stage.Seconds(0.5f);
+        Assert.False(stage.Active(Menu + "Manual"));
+        Assert.True(stage.Get<Button>(Main + "Save").Interactable);
+    }
+
+    [Fact]
+    public void By_keys_alone_the_items_memories_saving_loading_and_manual_are_all_reached()
+    {
+        using var stage = Chapter();
+        stage.Press(Key.Escape);
+        stage.Seconds(0.3f);
+        // The item tab names each filled slot after its item, in the story's order of items.
+        Assert.Equal(("items/scop.svg", "items/apple.svg", "items/toumei.svg"), (Picture(stage, 0), Picture(stage, 1), Picture(stage, 2)));
+        stage.StepTo(Main + "Items/scop", Key.Down);
+        Assert.Equal("シャベル", stage.Get<UiText>(Main + "Items/Info/Name").Text);
+
+        stage.StepTo(Main + "TabItems", Key.Up);
+        stage.StepTo(Main + "TabMemories", Key.Right);
+        Assert.True(stage.Active(Main + "Memories") && !stage.Active(Main + "Items"));
+        stage.StepTo(Main + "TabItems", Key.Left);
+        Assert.True(stage.Active(Main + "Items") && !stage.Active(Main + "Memories"));
+
+        stage.StepTo(Main + "Save", Key.Right);
+        stage.Tap();
+        Assert.Equal(stage.Object(Menu + "SavePanel/Slot1/Button"), stage.Selected());
+        stage.Tap();
+        Assert.StartsWith("data1 chap.1 ", stage.Get<UiText>(Menu + "SavePanel/Slot1/Label").Text);
+        stage.Press(Key.Backspace);
+        stage.Tap();
+        Assert.False(stage.Active(Menu + "SavePanel"));
+
+        stage.StepTo(Main + "Save", Key.Right);
+        stage.StepTo(Main + "Load", Key.Down);
+        stage.Tap();
+        Assert.StartsWith("data1 chap.1 ", stage.Get<UiText>(Menu + "LoadPanel/Slot1/Label").Text);
+        stage.Press(Key.Backspace);
+        stage.Tap();
+
+        stage.StepTo(Main + "Save", Key.Right);
+        stage.StepTo(Main + "Manual", Key.Down);
+        stage.Tap();
+        ReadTheManual(stage, stage.Tap);
+
+        stage.Press(Key.Escape);
+        stage.Seconds(0.5f);
+        Assert.False(istextfill.ismenu || stage.Active("Canvas/Menu"));
+        Assert.True(stage.Active("Canvas/MenuButton"));
+    }
+
+    [Fact]
+    public void By_mouse_alone_the_same_pages_open_and_the_close_button_returns_to_the_planet()
+    {
+        using var stage = Chapter();
+        stage.ClickOn("Canvas/MenuButton");
+        stage.Seconds(0.3f);
+        Assert.True(istextfill.ismenu);
+        stage.ClickOn(Main + "Items/apple");
+        Assert.Equal("りんご", stage.Get<UiText>(Main + "Items/Info/Name").Text);
+
+        stage.ClickOn(Main + "TabMemories");
+        Assert.True(stage.Active(Main + "Memories"));
+        Assert.Equal("ui/menu/memory_summer_none.svg", stage.Get<UiImage>(Main + "Memories/Summer").Picture);
+        stage.ClickOn(Main + "TabItems");
+        Assert.True(stage.Active(Main + "Items"));
+
+        stage.ClickOn(Main + "Save");
+        stage.ClickOn(Menu + "SavePanel/Slot2/Button");
+        Assert.StartsWith("data2 chap.1 ", stage.Get<UiText>(Menu + "SavePanel/Slot2/Label").Text);
+        stage.ClickOn(Menu + "SavePanel/Cancel");
+        stage.ClickOn(Main + "Load");
+        Assert.Equal("no data", stage.Get<UiText>(Menu + "LoadPanel/Slot1/Label").Text);
+        stage.ClickOn(Menu + "LoadPanel/Cancel");
+
+        stage.ClickOn(Main + "Manual");
+        ReadTheManual(stage, () => stage.Click(720, 405));
+
+        stage.ClickOn(Main + "Close");
+        stage.Seconds(0.5f);
+        Assert.False(istextfill.ismenu);
+        Assert.True(stage.Active("Canvas/MenuButton"));
+    }
+
+    [Fact]
+    public void Back_to_title_darkens_over_the_open_menu_and_loads_the_title()
+    {
+        using var stage = Chapter();
+        stage.Press(Key.Escape);
+        stage.Seconds(0.3f);
+        stage.ClickOn(Main + "ToTitle");
+        stage.Seconds(1);
+        var canvas = stage.Object("Canvas").Transform;
+        Assert.Equal(stage.Object("Canvas/Anmaku").Transform, canvas.Children[^1]);
+        stage.Until(() => stage.Engine.Current?.Name == "start", maxTicks: 4 * 60, what: "the title");
+    }
+}

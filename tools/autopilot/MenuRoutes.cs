@@ -1,0 +1,145 @@
+using System.Numerics;
+using Hoshimori.Game.Core.Events;
+using Hoshimori.Host.Platform;
+using Hoshimori.Host.Ui;
+
+namespace Hoshimori.Autopilot;
+
+/// <summary>
+/// The title and the menu, played once by mouse alone and once by keys alone, with a picture at
+/// each screen a player stops at.
+/// </summary>
+public static class MenuRoutes
+{
+    const string Menu = "Canvas/Menu";
+    const string Main = Menu + "/Main";
+
+    /// <summary>The title from black to its three choices, then into the load panel and back by keys.</summary>
+    public static void Title(Autopilot p)
+    {
+        p.Engine.Start("start");
+        p.Seconds(5.5f);
+        p.Shoot("the name on black");
+        p.Until(() => UiEvents.Of(p.Engine).InputEnabled, 12, "the title's choices to take input");
+        p.Shoot("the choices");
+        p.Press(Key.Down);
+        p.Shoot("new game lit by the keys");
+        SelectByKeys(p, "Canvas/Menu/Continue", Key.Down);
+        p.Tap();
+        p.Seconds(0.5f);
+        p.Shoot("continue: the three slots");
+        p.Press(Key.Backspace);
+        p.Tap();
+        p.Seconds(0.5f);
+        p.Shoot("back at the choices");
+    }
+
+    /// <summary>Every page of the menu by the pointer: tabs, saving, loading, the manual, closing.</summary>
+    public static void ByMouse(Autopilot p)
+    {
+        EnterPieces(p);
+        p.Click("Canvas/MenuButton");
+        p.Seconds(0.5f);
+        p.Shoot("the menu's items");
+        p.Click(Main + "/TabMemories");
+        p.Seconds(0.3f);
+        p.Shoot("the memories");
+        p.Click(Main + "/TabItems");
+
+        p.Click(Main + "/Save");
+        p.Seconds(0.3f);
+        p.Shoot("where to save");
+        p.Click(Menu + "/SavePanel/Slot1/Button");
+        p.Seconds(0.3f);
+        p.Click(Menu + "/SavePanel/Cancel");
+
+        p.Click(Main + "/Load");
+        p.Seconds(0.3f);
+        p.Shoot("where to continue from");
+        p.Click(Menu + "/LoadPanel/Cancel");
+
+        p.Click(Main + "/Manual");
+        for (var page = 1; page <= 4; page++)
+        {
+            p.Seconds(1);
+            p.Shoot($"manual page {page}");
+            ClickAt(p, new Vector2(720, 405));
+        }
+        p.Until(() => !p.World.FindAnyAtPath(Menu + "/Manual")!.ActiveSelf, 3, "the manual to close");
+        p.Click(Main + "/Close");
+        p.Seconds(0.5f);
+        p.Shoot("closed again");
+    }
+
+    /// <summary>The same pages by keys alone: Esc, the arrows, Enter and Backspace.</summary>
+    public static void ByKeys(Autopilot p)
+    {
+        EnterPieces(p);
+        p.Press(Key.Escape);
+        p.Seconds(0.5f);
+        p.Shoot("the menu's items");
+        SelectByKeys(p, Main + "/TabMemories", Key.Right);
+        p.Seconds(0.3f);
+        p.Shoot("the memories");
+        SelectByKeys(p, Main + "/TabItems", Key.Left);
+
+        SelectByKeys(p, Main + "/Save", Key.Right);
+        p.Tap();
+        p.Seconds(0.3f);
+        p.Shoot("where to save");
+        p.Tap();
+        p.Press(Key.Backspace);
+        p.Tap();
+
+        SelectByKeys(p, Main + "/Save", Key.Right);
+        SelectByKeys(p, Main + "/Load", Key.Down);
+        p.Tap();
+        p.Seconds(0.3f);
+        p.Shoot("where to continue from");
+        p.Press(Key.Backspace);
+        p.Tap();
+
+        SelectByKeys(p, Main + "/Save", Key.Right);
+        SelectByKeys(p, Main + "/Manual", Key.Down);
+        p.Tap();
+        for (var page = 1; page <= 4; page++)
+        {
+            p.Seconds(1);
+            p.Shoot($"manual page {page}");
+            p.Tap();
+        }
+        p.Until(() => !p.World.FindAnyAtPath(Menu + "/Manual")!.ActiveSelf, 3, "the manual to close");
+        p.Press(Key.Escape);
+        p.Seconds(0.5f);
+        p.Shoot("closed again");
+    }
+
+    static void EnterPieces(Autopilot p)
+    {
+        p.Engine.Start("pieces");
+        p.Until(() => p.Free, 10, "the chapter's entry to hand over the player");
+        p.Seconds(0.5f);
+        p.Shoot("the planet with its HUD");
+    }
+
+    /// <summary>Presses an arrow until the keys' selection reaches the control, as a player steps toward it.</summary>
+    static void SelectByKeys(Autopilot p, string path, Key arrow, int most = 6)
+    {
+        var target = p.World.FindAnyAtPath(path) ?? throw new StuckException($"no control at {path}");
+        for (var i = 0; i < most && UiEvents.Of(p.Engine).Selected != target; i++)
+            p.Press(arrow);
+        if (UiEvents.Of(p.Engine).Selected != target)
+            throw new StuckException($"the {arrow} key did not reach {path}");
+    }
+
+    /// <summary>A click where nothing takes it: a tap, as the manual's pages wait for.</summary>
+    static void ClickAt(Autopilot p, Vector2 at)
+    {
+        p.Engine.Input.PointerMove(at);
+        p.Tick();
+        p.Engine.Input.MouseDown();
+        p.Tick();
+        p.Engine.Input.MouseUp();
+        p.Tick();
+    }
+}
