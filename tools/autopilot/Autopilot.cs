@@ -109,6 +109,22 @@ public sealed partial class Autopilot(Engine engine)
         throw new StuckException($"the player was not free again within {maxSeconds} s (scene {Engine.Current?.Name})");
     }
 
+    /// <summary>Reads every line as it comes, tapping once each is typed, until the condition holds.</summary>
+    public void ReadOnUntil(Func<bool> condition, string what, float maxSeconds = 300)
+    {
+        var limit = (int)(maxSeconds * 60);
+        for (var i = 0; i < limit; i++)
+        {
+            if (condition())
+                return;
+            if (!istextfill.filltext && i % TapEvery == 0)
+                Tap();
+            else
+                Tick();
+        }
+        throw new StuckException($"{what} did not come within {maxSeconds} s (scene {Engine.Current?.Name})");
+    }
+
     /// <summary>Waits for a scene to have loaded and begun.</summary>
     public void UntilScene(string name, float maxSeconds = 240) =>
         Until(() => Engine.Current?.Name == name, maxSeconds, $"scene {name}");

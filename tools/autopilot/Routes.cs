@@ -8,6 +8,7 @@ public static class Routes
         ["title"] = MenuRoutes.Title,
         ["menu_mouse"] = MenuRoutes.ByMouse,
         ["menu_keys"] = MenuRoutes.ByKeys,
+        ["components"] = MenuRoutes.Components,
         ["showcase"] = p =>
         {
             p.Engine.Start("showcase");
@@ -23,5 +24,8 @@ public static class Routes
         ["fall-handover-1"] = FallRoutes.HandOver(1),
         ["fall-handover-2"] = FallRoutes.HandOver(2),
         ["fall-fourth-pile"] = FallRoutes.FourthPile,
+        ["town"] = TownRoutes.Town,
+        ["spring"] = SpringRoutes.Spring,
+        ["summer"] = SummerRoutes.Summer,
     };
 }

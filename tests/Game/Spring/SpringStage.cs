@@ -9,7 +9,7 @@ namespace Hoshimori.Tests.Game.Spring;
 /// </summary>
 static class SpringStage
 {
-    static readonly string Real = ResourceRoot.Find(AppContext.BaseDirectory)
+    static readonly string RealRoot = ResourceRoot.Find(AppContext.BaseDirectory)
         ?? throw new InvalidOperationException("no resources folder above the tests");
 
     /// <summary>The eye icon and the lamps: small figures of the states the scripts play on them.</summary>
@@ -33,13 +33,38 @@ static class SpringStage
         var stage = new GameStage(root =>
         {
             foreach (var folder in new[] { "dialogue", "pictures", "Audio" })
-                Directory.CreateSymbolicLink(Path.Combine(root, folder), Path.Combine(Real, folder));
+                Directory.CreateSymbolicLink(Path.Combine(root, folder), Path.Combine(RealRoot, folder));
             var figures = Directory.CreateDirectory(Path.Combine(root, "figures")).FullName;
-            foreach (var file in Directory.GetFiles(Path.Combine(Real, "figures")))
+            foreach (var file in Directory.GetFiles(Path.Combine(RealRoot, "figures")))
                 File.CreateSymbolicLink(Path.Combine(figures, Path.GetFileName(file)), file);
             File.WriteAllText(Path.Combine(figures, "prop.yaml"), Props);
         }, null, scenes);
         return stage;
+    }
+
+    /// <summary>A stage over the game's whole resources folder, its own scenes included.</summary>
+    public static GameStage Real() => new(root =>
+    {
+        foreach (var folder in new[] { "dialogue", "pictures", "Audio", "figures", "pieces", "scenes" })
+            Directory.CreateSymbolicLink(Path.Combine(root, folder), Path.Combine(RealRoot, folder));
+    }, null);
+
+    /// <summary>
+    /// Slides the floor, as the pad would, until the player stands in the thing's trigger: straight
+    /// there, a step at a time, so the contacts come and go as they do in play.
+    /// </summary>
+    public static void WalkTo(this GameStage stage, Hoshimori.Host.Scene.SceneObject target, int maxTicks = 600)
+    {
+        var floor = stage.World.FindComponent<Hoshimori.Game.Scenery.yuka_move>()!.Transform;
+        for (var i = 0; i < maxTicks && !stage.World.Triggers.InContact(target); i++)
+        {
+            var gap = stage.Object("Player").Transform.Position - target.Transform.Position;
+            gap.Y = 0;
+            if (gap.Length() > 0.03f)
+                floor.Position += System.Numerics.Vector3.Normalize(gap) * 0.03f;
+            stage.Ticks(1);
+        }
+        Assert.True(stage.World.Triggers.InContact(target), $"she never reached {target}");
     }
 
     /// <summary>The objects every small scene here shares: sound, camera, player, eye, curtain and bubbles.</summary>
