@@ -55,13 +55,13 @@ public static class SpringRoutes
         Talk(p, Story + "Pot/Gear");
         Talk(p, Story + "AtAntennas/Gear");
         p.Shoot("rain");
-        Talk(p, Story + "HerTent/Door");
+        Talk(p, "Planet/Tents/TentNewcomer/Door");
         p.WalkTo(Story + "UnderTree/Gear");
         p.ReadOnUntil(() => p.Engine.Current?.Name == "traum", "the fever dream");
         p.ReadOnUntil(() => p.Engine.Current?.Name == "tent_inner", "his tent at night");
         p.ReadOnUntil(() => p.Engine.Current?.Name == "omoide", "the memory after spring");
-        // The memory raises the story to summer and asks for the train.
-        p.ReadOnUntil(() => frag.story == 2 && p.Engine.SceneLoadRequested, "the train");
+        // The memory raises the story to summer; the train is summer's, and loads a few seconds on.
+        p.ReadOnUntil(() => frag.story == 2 && frag.frags["rose"] == 2, "the way to summer");
     }
 
     /// <summary>Walks to a thing, taps it, and reads on until she is free again.</summary>

@@ -8,6 +8,9 @@ namespace Hoshimori.Autopilot;
 public sealed partial class Autopilot
 {
     static readonly Key[] Directions = [Key.Right, Key.Left, Key.Up, Key.Down];
+
+    /// <summary>True while a pad key is held to walk: the ticks the benchmark weighs for garbage.</summary>
+    public bool Walking { get; private set; }
     const int HoldTicks = 6;
 
     /// <summary>
@@ -36,11 +39,14 @@ public sealed partial class Autopilot
             lastDistance = distance;
             var key = Best(target, here, blocked);
             Engine.Input.KeyDown(key);
+            Walking = true;
             Ticks(HoldTicks);
+            Walking = false;
             Engine.Input.KeyUp(key);
             Tick();
         }
-        throw new StuckException($"could not walk to {path} within {maxSeconds} s (scene {World.Name})");
+        var left = Vector3.Distance(target.Transform.Position, World.FindWithTag("Player")!.Transform.Position);
+        throw new StuckException($"could not walk to {path} within {maxSeconds} s, {left:0.00} away (scene {World.Name})");
     }
 
     bool Arrived(SceneObject target)
