@@ -30,5 +30,6 @@ public static class Routes
         ["spring-looks"] = SpringLooks.Play,
         ["summer"] = SummerRoutes.Summer,
         ["winter"] = WinterRoutes.Winter,
+        ["winter_rooms"] = WinterRoutes.Rooms,
     };
 }

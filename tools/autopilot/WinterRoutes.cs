@@ -1,5 +1,6 @@
 using Hoshimori.Game.Core.Events;
 using Hoshimori.Game.Core.State;
+using Hoshimori.Host.Platform;
 
 namespace Hoshimori.Autopilot;
 
@@ -56,6 +57,24 @@ public static class WinterRoutes
         p.ReadOnUntil(() => p.Engine.Current?.Name == "omoide", "the memory of the winter");
         // The memory raises the story to its last chapter and, waking her there, asks for the hospital.
         p.ReadOnUntil(() => frag.story == 5 && istextfill.auto_event, "the hospital");
+    }
+
+    /// <summary>The two rooms under the hole walked to each corner of their floors, for a look at their edges.</summary>
+    public static void Rooms(Autopilot p)
+    {
+        foreach (var room in new[] { "doguma", "doguma_oku" })
+        {
+            p.Engine.Start(room);
+            p.Seconds(3);
+            p.ReadOnUntilFree();
+            foreach (var (across, along) in new[] { (Key.Left, Key.Up), (Key.Right, Key.Up), (Key.Right, Key.Down), (Key.Left, Key.Down) })
+            {
+                p.Hold(across, 4);
+                p.Shoot($"{room}, {across} edge");
+                p.Hold(along, 3);
+                p.Shoot($"{room}, {across} and {along} corner");
+            }
+        }
     }
 
     static void Talk(Autopilot p, string path)

@@ -124,38 +124,7 @@ save(F, "tent_glow", (-420, -520, 420, 60), [
 # ================================================================ the room under the hole
 R = "winter/doguma"
 DIRT, DIRT_DK, DIRT_LT = "#6b5442", "#54402f", "#806552"
-PLANK, PLANK_DK = "#9b7350", "#7b5a3e"
-
-
-def boards(w, h, n, seed):
-    out = [polyflat([(-w / 2, -h), (w / 2, -h), (w / 2, 0), (-w / 2, 0)], PLANK, seed=seed, jitter=4)]
-    for i in range(1, n):
-        y = -h * i / n
-        out.append(polyline([(-w / 2, y), (w / 2, y + 6 * ((i % 3) - 1))], width=8, color=PLANK_DK, seed=seed + i))
-    rnd = random.Random(seed)
-    for i in range(n * 3):
-        x, y = rnd.uniform(-w / 2 + 80, w / 2 - 80), -h * (rnd.randrange(n) + 0.5) / n
-        out.append(oval(x, y, 7, 5, PLANK_DK, seed=seed + 40 + i, line=False))
-    return out
-
-
-def earth_wall(w, h, seed, base=DIRT):
-    rnd = random.Random(seed)
-    out = [polyflat([(-w / 2, -h), (w / 2, -h), (w / 2, 0), (-w / 2, 0)], base, seed=seed, jitter=6)]
-    for i in range(26):
-        x, y = rnd.uniform(-w / 2, w / 2), -rnd.uniform(100, h - 100)
-        out.append(oval(x, y, rnd.uniform(40, 110), rnd.uniform(20, 45), rnd.choice([DIRT_DK, DIRT_LT]), seed=seed + i, line=False, opacity=0.6))
-    for i in range(8):
-        x = rnd.uniform(-w / 2, w / 2)
-        out.append(polyline([(x, -h), (x + rnd.uniform(-60, 60), -h + rnd.uniform(200, 500))], width=9, color="#3e2f24", seed=seed + 60 + i, opacity=0.7))
-    return out
-
-
-save(R, "wall", (-2600, -2600, 2600, 0), earth_wall(5200, 2600, 101) + [
-    # timbers someone set to hold the earth back
-    *[blob([(x - 60, 0), (x - 50, -2600), (x + 50, -2600), (x + 60, 0)], PLANK_DK, seed=110 + i, jitter=3) for i, x in enumerate([-1900, -300, 1500])],
-    blob([(-2600, -1900), (2600, -1960), (2600, -1840), (-2600, -1780)], PLANK_DK, seed=115, jitter=3)])
-save(R, "floor", (-2600, -1200, 2600, 0), boards(5200, 1200, 6, 121))
+# the two rooms' walls and floors are drawn by winter_rooms.py
 # the pale light that comes down the hole she fell through
 save(R, "shaft", (-500, -2400, 500, 100), [
     raw('<defs><linearGradient id="shaft" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#f4f1ea" stop-opacity="0.55"/>'
@@ -194,9 +163,6 @@ save(R, "opening", (-520, -1100, 520, 40), [
 
 # ================================================================ the flat place past the room, where the falling stars go
 O = "winter/oku"
-save(O, "wall", (-2600, -2600, 2600, 0), earth_wall(5200, 2600, 201, base="#4b4a5a") + specks(40, 5000, 2400, "#f6e9a8", 202, r=8, op=0.7))
-save(O, "floor", (-2600, -1200, 2600, 0), [polyflat([(-2600, -1200), (2600, -1200), (2600, 0), (-2600, 0)], "#5d5b68", seed=211, jitter=5),
-                                          *specks(30, 5000, 1100, "#75737f", 212, r=60, op=0.6), *specks(40, 5000, 1100, "#f6e9a8", 213, r=10, op=0.9)])
 
 
 def star(cx, cy, r, fill, seed, rot=0):
