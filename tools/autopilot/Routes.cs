@@ -25,7 +25,9 @@ public static class Routes
         ["fall-handover-2"] = FallRoutes.HandOver(2),
         ["fall-fourth-pile"] = FallRoutes.FourthPile,
         ["town"] = TownRoutes.Town,
+        ["town_rooms"] = TownRoutes.Rooms,
         ["spring"] = SpringRoutes.Spring,
+        ["spring-looks"] = SpringLooks.Play,
         ["summer"] = SummerRoutes.Summer,
         ["winter"] = WinterRoutes.Winter,
     };
