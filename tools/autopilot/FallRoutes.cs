@@ -70,7 +70,8 @@ public static class FallRoutes
         p.Seconds(8);
         p.Shoot("Otto and the ash");
         ReadOnUntilScene(p, "omoide");
-        p.UntilScene("hako");
+        // The memory and the rose's interlude after it read on into winter's box dream.
+        p.ReadOnUntil(() => p.Engine.Current?.Name == "hako", "the box dream", 400);
         p.Seconds(2);
         p.Shoot("the box dream begins");
     }

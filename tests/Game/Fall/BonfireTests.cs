@@ -26,6 +26,7 @@ public class BonfireTests
         FallStage.AssertTurned(stage, 313.26f, -0.455f, -35.135f);
         Assert.False(stage.Object("Props/Her").ActiveSelf, "her sitting figure is put away with the fire");
         Assert.True(stage.Object("People/ByHole").ActiveSelf);
+        Assert.True(stage.Object("Otto").ActiveSelf, "Otto waits at his hole without a reload");
 
         stage.StandAt("People/ByHole");
         var talk = FallStage.LinesOf("gray", () =>

@@ -137,7 +137,7 @@ static class FallStage
                   - yuko
                   - takibi:
                       { {{Frame}}, {{Geard}}, {{Me}}, shadow_p: Props/Shadow, spica_ev: Props/Her, takibi_obj: Props/Fire,
-                        geard_gray: People/ByHole }
+                        geard_gray: People/ByHole, otto: Otto }
               - name: ByHole
                 {{Far}}
                 components:
@@ -150,6 +150,7 @@ static class FallStage
                         otto: Otto, gray_obj: Ash, sky_effect: Sky/Effect, antena_fall: Sky/AntennaFall, antena_win: Sky/AntennaWinter,
                         eye: HoleEye, camera: Pan, scope1: [Sky/Layer], antena_light: [Sky/Light] }
           - name: Otto
+            active: false
             components: [Animator: { figure: otto }]
           - name: Ash
             active: false

@@ -1,7 +1,9 @@
 using Hoshimori.Game;
 using Hoshimori.Game.Core.Events;
 using Hoshimori.Game.Core.State;
+using System.Numerics;
 using Hoshimori.Host.Content;
+using Hoshimori.Host.Render;
 using Hoshimori.Host.Scene;
 
 namespace Hoshimori.Tests.Game.Fall;
@@ -52,6 +54,45 @@ public class RealScenesTests
             if (gone != "")
                 Assert.False(Present(gone), $"{gone} is still there");
             Assert.Single(Caretakers, c => Present(People + c));
+        }
+        finally
+        {
+            frag.RestoreLaunchState();
+            istextfill.ResetStatics();
+        }
+    }
+
+    [Fact]
+    public void In_the_desert_the_dunes_and_her_mother_stand_on_the_sand_not_sunk_into_it()
+    {
+        frag.RestoreLaunchState();
+        istextfill.ResetStatics();
+        frag.frags["rose"] = 3;
+        frag.story = 3;
+        var engine = Boot.Create(Root, saveFolder: Path.GetTempPath());
+        try
+        {
+            engine.Start("sabaku");
+            engine.RunTick();
+            engine.Current!.FindAnyAtPath("Planet/Mother")!.GetComponent<Hoshimori.Host.Graphics.Animator>()!.Play("mother");
+            for (var i = 0; i < 120; i++)
+                engine.RunTick();
+            var list = new DrawList();
+            engine.Draw(list);
+            var planet = list.Commands.Single(c => c.Kind == DrawKind.Sphere);
+            var centre = planet.World.Translation;
+            var radius = 0.5f * new Vector3(planet.World.M11, planet.World.M12, planet.World.M13).Length();
+            var standing = list.Commands.Where(c => c.Picture is "fall/dune.svg" or "figures/fall/mother.svg").ToList();
+            Assert.Equal((4, 1), (standing.Count(c => c.Picture == "fall/dune.svg"), standing.Count(c => c.Picture == "figures/fall/mother.svg")));
+            foreach (var quad in standing)
+            {
+                // The depth test hides whatever lies inside the sphere: the picture's middle must be
+                // out on the sand, and its foot in it, so nothing floats either.
+                var up = new Vector3(quad.World.M21, quad.World.M22, quad.World.M23);
+                var middle = quad.World.Translation;
+                Assert.True(Vector3.Distance(middle, centre) > radius, $"{quad.Picture} is sunk into the sand");
+                Assert.True(Vector3.Distance(middle - up / 2, centre) < radius, $"{quad.Picture} floats above the sand");
+            }
         }
         finally
         {

@@ -131,6 +131,19 @@ def build(fig, art):
     c.move("sit_hand_up_r", "side", merge(SIT, A(front="up"), {"arm_front": {"rot": -20}}), merge(SIT, A(front="down")), FACE)
     c.hold("taiku_utsumuku", "side", merge(HUG, {"head": {"rot": -14}}), ("half", "worried", "flat"))
     c.hold("taiku_l_look_up", "side", merge(HUG, {"head": {"rot": 14}}), ("up", "calm", "smile"), flip=True)
+    c.seq("sit_kohon", "side", {0: merge(SIT, A(front="chin"), {"arm_front": {"rot": 0}, "head": {"rot": 4}}, c.face("side", "closed", "calm", "wavy")),
+                                0.15: {"head": {"rot": -6}}, 0.3: {"head": {"rot": -2}}, 0.45: {"head": {"rot": -7}}, 0.7: {"head": {"rot": -3}},
+                                1.0: merge(A(front="down"), {"arm_front": {"rot": -26}, "head": {"rot": 2}}, c.face("side", "half", "calm", "smile"))}, 1.0,
+          comment="sitting, clears his throat behind his hand")
+
+    # ---- huddled against the cold by the path, knees up, too idle to move
+    HAKO = merge(HUG, {"head": {"rot": -8}, "hips": {"y": -0.32}})
+    c.move("hako_look_left", "side", HAKO, merge(HAKO, {"head": {"rot": 8}}), ("open", "calm", "smile"), flip=True, time=0.3, comment="huddled, turns to look up at her")
+    c.move("hako_look_left_r", "side", merge(HAKO, {"head": {"rot": 4}}), HAKO, ("half", "calm", "smile"), time=0.4, comment="huddled, looks away again")
+    c.seq("hako_akubi", "side", {0: merge(HAKO, c.face("side", "half", "calm", "smile")), 0.3: merge({"head": {"rot": 12}, "body": {"rot": -8, "sy": 1.02}}, c.face("side", "shut", "calm", "o")),
+                                 1.2: {"head": {"rot": 14}, "body": {"rot": -7, "sy": 1.02}}, 1.6: merge({"head": {"rot": -8}, "body": {"rot": -14, "sy": 1}}, c.face("side", "half", "calm", "smile"))},
+          1.6, comment="huddled, a long yawn")
+    c.hold("hako_stop", "side", HAKO, ("half", "calm", "smile"), flip=True, comment="huddled, facing left")
     c.seq("sit_front_twinkle", "side", {0: merge(SIT, c.face("side", *FACE)), 0.08: c.face("side", "closed"), 0.2: c.face("side", "open"), 0.3: {}}, 0.3, ease=None)
 
     # ---- under the umbrella by the apple tree, in the rain

@@ -353,6 +353,17 @@ side.part("letter", (200, -450), letter_side, parent="body", hidden=True)
 side.part("book", (200, -450), book_side, parent="body", hidden=True)
 side.part("arm_front", (-4, -550), ARM_FRONT_S["down"], parent="body")
 
+# A quilt drawn over her as she lies, in the standing space so it turns with her: the hem at her
+# shoulders, the rest over her legs. Only the waking in the open shows it.
+QUILT, QUILT_SH, QUILT_HEM = "#c99a5b", "#b08249", "#ecdcb4"
+blanket = P("blanket_side", (-200, -610, 270, 50), [
+    blob([(-172, -556), (40, -590), (196, -566), (206, -420), (220, -300), (236, -170), (252, -60), (236, 20), (120, 34), (-150, 26), (-178, -260)], QUILT, jitter=5, seed=211),
+    flat([(-150, -300), (-30, -286), (100, -300), (214, -290), (218, -254), (96, -262), (-28, -248), (-154, -262)], QUILT_SH, seed=212),
+    flat([(-150, -110), (-30, -96), (100, -110), (236, -100), (240, -64), (96, -72), (-28, -58), (-150, -72)], QUILT_SH, seed=213),
+    blob([(-178, -560), (40, -596), (200, -572), (204, -506), (40, -530), (-176, -500)], QUILT_HEM, jitter=4, seed=214),
+])
+side.part("blanket", (0, 0), blanket, parent="root", hidden=True)
+
 # The snake of the desert dream, coiled about her feet where she fell; only its states show it.
 SNAKE, SNAKE_DK, SNAKE_EYE = "#d6b25e", "#a8843d", "#7a2f2a"
 snake = P("snake_coil", (-420, -130, -40, 20), [

@@ -248,6 +248,18 @@ def build(fig, art):
     c.seq("fall", "back", {0: {"root": {"rot": 0, "alpha": 1}, "arm_l": {"rot": -8}, "arm_r": {"rot": 14}}, 0.3: {"root": {"rot": 20}, "arm_l": {"rot": -120}, "arm_r": {"rot": 120}},
                            1.2: {"root": {"rot": 60, "y": -0.4, "alpha": 0}, "shadow": {"alpha": 0}}}, 1.2, comment="the wind takes her off her feet")
 
+    # ---- the fall mornings and errands
+    quilt = {"blanket": {"hidden": False}}
+    c.seq("okiru_mouhu", "side", {0: merge(LYING, quilt, c.face("side", "closed", "calm", "flat")), 3.4: c.face("side", "closed"), 3.6: c.face("side", "half"),
+                                  3.9: c.face("side", "open"), 4.0: {"head": {"rot": 0}}, 4.6: {"head": {"rot": -14}}, 5.4: {"head": {"rot": -14}}, 5.8: {"head": {"rot": -5}}},
+          5.8, comment="wakes in the open under a quilt and looks about her")
+    c.move("chira", "side", {"head": {"rot": 0}}, {"head": {"rot": -9}}, ("open", "calm", "flat"), time=0.15, comment="a glance down along the trail")
+    c.move("toru", "side", merge(c.arms("side", front="down"), {"arm_front": {"rot": 78}}), merge(c.arms("side", front="hold", back="hold"), {"arm_front": {"rot": 14}}),
+           ("open", "calm", "open"), time=0.3, comment="takes what she reached for and draws it in")
+    c.hold("shyagamu_l_stop", "side", CROUCH, ("open", "calm", "flat"), flip=True, comment="crouched, facing left")
+    c.hold("udekumi_l", "side", c.arms("side", front="fold", back="fold"), ("half", "frown", "flat"), flip=True, comment="arms folded, facing left")
+    c.hold("taiku_l_look_up", "side", merge(TAIKU, {"head": {"rot": 18}}), ("up", "calm", "flat"), flip=True, comment="hugging her knees, facing left, looks up at the sky")
+
     # ---- effort
     c.seq("yotto", "side", {0: merge(STAND, c.face("side", "up", "frown", "flat")), 0.3: merge(c.arms("side", front="up"), {"arm_front": {"rot": -20}, "hips": {"y": 0.03}, "head": {"rot": 12}})},
           0.3, comment="stretches up on tiptoe for the shelf")

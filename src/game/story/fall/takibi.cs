@@ -23,6 +23,8 @@ public sealed class takibi : TapEvent
     public SceneObject? spica_ev;
     public SceneObject? takibi_obj;
     public SceneObject? geard_gray;
+    /// <summary>Otto, at his hole from the moment the fire is out, as a reload would find him.</summary>
+    public SceneObject? otto;
     [Field] UiText? uiText;
     [Field] UiText? uiText_p;
 
@@ -138,6 +140,7 @@ public sealed class takibi : TapEvent
         frag.items["bin"] = 0;
         Show(spica_ev, false);
         Show(geard_gray);
+        Show(otto);
         Show(shadow_p);
         Turn(sphere, 313.26f, -0.455f, -35.135f);
         yield return Seconds(1);
