@@ -23,5 +23,6 @@ public static class Routes
         ["town"] = TownRoutes.Town,
         ["spring"] = SpringRoutes.Spring,
         ["summer"] = SummerRoutes.Summer,
+        ["summer_night"] = SummerRoutes.Night,
     };
 }
