@@ -20,9 +20,16 @@ public static class Routes
             p.Shoot("turned");
         },
         ["planet-sheet"] = PlanetSheet.Play,
+        ["fall"] = FallRoutes.Play,
+        ["fall-handover-1"] = FallRoutes.HandOver(1),
+        ["fall-handover-2"] = FallRoutes.HandOver(2),
+        ["fall-fourth-pile"] = FallRoutes.FourthPile,
         ["town"] = TownRoutes.Town,
+        ["town_rooms"] = TownRoutes.Rooms,
         ["spring"] = SpringRoutes.Spring,
+        ["spring-looks"] = SpringLooks.Play,
         ["summer"] = SummerRoutes.Summer,
         ["summer_night"] = SummerRoutes.Night,
+        ["winter"] = WinterRoutes.Winter,
     };
 }
