@@ -32,6 +32,8 @@ public static class SummerRoutes
         p.Shoot("the man in the last seat");
         p.Tap();
         ReadOnUntil(p, () => p.Engine.Current?.Name == "summer" && p.Free, "the summer planet");
+        // She is let go as the curtain starts to clear: the morning is out a moment later.
+        p.Seconds(2.5f);
         p.Shoot("the summer morning");
 
         // The konpeito, three times, before the caretaker has said a word of what he lost.
