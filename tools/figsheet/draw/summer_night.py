@@ -1,5 +1,5 @@
 """The summer night over the star antennas: the sky behind the planet, its river of stars, the
-bright stars that twinkle, the ones that fall, and the antennas' beams.
+bright stars that twinkle, the antennas' beams, and the night over the planet's face.
 
 Everything is laid out in the sky's own plane, in world units from its centre, x right and y up.
 At rest the camera sees x within ±3.6 and y within ±2; while it looks up, y reaches 3.1. The
