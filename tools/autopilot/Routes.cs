@@ -29,6 +29,7 @@ public static class Routes
         ["spring"] = SpringRoutes.Spring,
         ["spring-looks"] = SpringLooks.Play,
         ["summer"] = SummerRoutes.Summer,
+        ["summer_night"] = SummerRoutes.Night,
         ["winter"] = WinterRoutes.Winter,
         ["winter_rooms"] = WinterRoutes.Rooms,
     };

@@ -32,6 +32,8 @@ public static class SummerRoutes
         p.Shoot("the man in the last seat");
         p.Tap();
         ReadOnUntil(p, () => p.Engine.Current?.Name == "summer" && p.Free, "the summer planet");
+        // She is let go as the curtain starts to clear: the morning is out a moment later.
+        p.Seconds(2.5f);
         p.Shoot("the summer morning");
 
         // The konpeito, three times, before the caretaker has said a word of what he lost.
@@ -83,6 +85,37 @@ public static class SummerRoutes
         ReadOnUntil(p, () => p.Engine.Current?.Name == "omoide" && frag.frags["rose"] == 3, "the rose's farewell to summer");
         if (File.Exists(Path.Combine(ResourceRoot.FindForExecutable(), "scenes", "sabaku.yaml")))
             p.UntilScene("sabaku", 10);
+    }
+
+    /// <summary>
+    /// The starry night alone, entered afresh with the konpeito washed and shown: pictures every
+    /// half second while the sky turns over, then one at each line.
+    /// </summary>
+    public static void Night(Autopilot p)
+    {
+        foreach (var done in new[] { "geard_op", "apple_eat", "bin_get", "rainy", "rain_apple", "train_oyako", "train_fox",
+                     "train_prince", "train_okiru", "okiru1", "apple_neoki", "star_hirou", "star_hirou2", "star_hirou3",
+                     "star_lost", "star_arau", "star_houkoku", "star_houkoku_comp" })
+            frag.frags[done] = 1;
+        frag.frags["rose"] = 2;
+        frag.items["star"] = 1;
+        frag.items["star_dit"] = 0;
+        frag.story = 2;
+        istextfill.auto_event = false;
+        p.Engine.Start("summer");
+        p.ReadOnUntilFree();
+        p.Shoot("the summer planet, the konpeito washed");
+        p.WalkTo("Planet/Folk/StarGeard");
+        p.Tap();
+        ReadOnUntil(p, () => istextfill.filltext, "his first word at the antennas");
+        for (var i = 0; i < 60; i++)
+        {
+            if (!istextfill.filltext)
+                p.Tap();
+            p.Seconds(0.5f);
+            p.Shoot("the sky turning");
+        }
+        ReadOnUntil(p, () => frag.frags["starrysky"] == 1, "the end of the starry night");
     }
 
     /// <summary>Taps each line on as it is typed, across scene loads, until the condition holds.</summary>
