@@ -114,6 +114,46 @@ public static class MenuRoutes
         p.Shoot("closed again");
     }
 
+    /// <summary>The test scene of spare components, by Z, X, C and the arrows.</summary>
+    public static void Components(Autopilot p)
+    {
+        p.Engine.Start("components");
+        p.Seconds(1.5f);
+        p.Shoot("the logo intro over the planet");
+        p.Until(() => p.Free, 10, "the entry to hand over the player");
+        p.Seconds(2);
+        p.Shoot("three typewriters, the dot and its chart");
+        p.Press(Key.Z);
+        p.Seconds(1.5f);
+        p.Press(Key.Z);
+        p.Press(Key.Z);
+        p.Shoot("Z pages and shows a line whole");
+
+        p.Press(Key.X);
+        p.Seconds(1.2f);
+        p.Press(Key.Down);
+        p.Shoot("the side menu slid in by X");
+        p.Press(Key.X);
+        p.Seconds(1.4f);
+        p.Press(Key.C);
+        p.Seconds(1.2f);
+        p.Shoot("the map shut by C");
+        p.Press(Key.C);
+        p.Seconds(1.2f);
+
+        var exit = p.World.FindAnyAtPath("Canvas/Prompts/Exit/Label")!.GetComponent<Hoshimori.Host.Ui.UiText>()!;
+        p.Engine.Input.KeyDown(Key.Right);
+        p.Until(() => exit.Enabled, 10, "the way out's prompt");
+        p.Engine.Input.KeyUp(Key.Right);
+        p.Seconds(0.3f);
+        p.Shoot("turned by the pad to the way out: the dot and the chart moved");
+        p.Engine.Input.KeyDown(Key.Z);
+        p.UntilScene("pieces", 3);
+        p.Engine.Input.KeyUp(Key.Z);
+        p.Seconds(2.5f);
+        p.Shoot("holding Z took the way out");
+    }
+
     static void EnterPieces(Autopilot p)
     {
         p.Engine.Start("pieces");

@@ -8,6 +8,7 @@ public static class Routes
         ["title"] = MenuRoutes.Title,
         ["menu_mouse"] = MenuRoutes.ByMouse,
         ["menu_keys"] = MenuRoutes.ByKeys,
+        ["components"] = MenuRoutes.Components,
         ["showcase"] = p =>
         {
             p.Engine.Start("showcase");

@@ -33,5 +33,7 @@ public sealed class map : Component
         if (z < 0)
             ny = -ny;
         Transform.Position = new Vector3(r * MathF.Cos(w), ny + 11, zthis);
+        // The arrow is drawn pointing right: turned by the same angle, it points the way it leads.
+        Transform.LocalEulerAngles = new Vector3(0, 0, (z < 0 ? -w : w) / Geometry.Deg2Rad);
     }
 }

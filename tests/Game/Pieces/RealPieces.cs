@@ -16,7 +16,7 @@ static class RealPieces
 
     static readonly string[] Shared = ["pieces", "pictures", "figures", "Audio"];
 
-    static readonly string[] Scenes = ["start.yaml", "opening.yaml", "test/pieces.yaml"];
+    static readonly string[] Scenes = ["start.yaml", "opening.yaml", "test/pieces.yaml", "test/components.yaml"];
 
     public static GameStage Stage(params (string path, string text)[] more)
     {

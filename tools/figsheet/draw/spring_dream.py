@@ -10,6 +10,16 @@ S_INK = "#4a3428"
 S_LIGHT, S_MID, S_DARK, S_DEEP = "#efe0c2", "#d9c29a", "#b39670", "#2a2016"
 S_SKY, S_SKY2 = "#e9d7b4", "#dcc49c"
 W, H = 7200, 4050          # 5 units to a reference pixel: a full screen of 1440 x 810
+SCREEN.update({("omoide", "frame_eye"), ("omoide", "cover")})
+DESC.update({
+    ("omoide", "frame_eye"): "the eye-shaped frame the memory is seen through: dark sepia round an almond opening; over everything",
+    ("omoide", "place"): "the place where the rose grew, long ago: a sepia hill, the two apple trees still alive, the ring of stones round her hole (at 0.50 across, 0.75 down: the rose stands in it); the backdrop behind the rose and the caretaker (7.2 × 4.05 units fill the screen at a lens of 2)",
+    ("omoide", "seator"): "the empty theatre the memory is shown in, for the first seconds: rows of seats, the projector's beam, the eye on the screen",
+    ("omoide", "cover"): "the second dark cover, worn like old film, lifted once the memory begins",
+    ("omoide", "bottle_rose"): "the bottle the rose stands in at the last, sepia, without its cork; drawn to the rose's size, in front of her pot",
+    ("spring/traum", "wall"): "the fever dream's room, stark: the house she left, a black window, her mother's photograph with a black ribbon and white flowers, a door ajar on the dark",
+    ("spring/traum", "floor"): "its floor, from above: pale boards, a fall of light from the window",
+})
 
 
 def sepia_stars(n, seed, y1):
@@ -32,13 +42,12 @@ def eye_d(cx, cy, hw, top, bottom, tilt=0):
 frame_defs = ('<radialGradient id="vig" cx="0.5" cy="0.5" r="0.5"><stop offset="0.55" stop-color="#3b2a1a" stop-opacity="0"/>'
               '<stop offset="0.86" stop-color="#3b2a1a" stop-opacity="0.35"/><stop offset="1" stop-color="#2a2016" stop-opacity="0.85"/></radialGradient>')
 EYE = eye_d(W / 2, H / 2 + 120, 3300, 1750, 1450, tilt=40)
-CREASE = f"M{W / 2 - 2900} {H / 2 - 260} C{W / 2 - 1500} {H / 2 - 2200} {W / 2 + 1500} {H / 2 - 2200} {W / 2 + 2950} {H / 2 - 300}"
 save("omoide", "frame_eye", (0, 0, W, H), [
     raw(f'<path d="M0 0 H{W} V{H} H0 Z {EYE}" fill="{S_DEEP}" fill-rule="evenodd"/>'),
     raw(f'<path d="M0 0 H{W} V{H} H0 Z {EYE}" fill="url(#grain)" fill-rule="evenodd"/>'),
     raw(f'<ellipse cx="{W / 2}" cy="{H / 2 + 60}" rx="{3300}" ry="{1850}" fill="url(#vig)"/>'),
-    raw(f'<path d="{EYE}" fill="#a07848" opacity="0.12"/>'),
-    Shape(CREASE, None, width=22, color="#5a4330", opacity=0.8),
+    # a sepia wash over the opening, so that what plays inside reads as remembered
+    raw(f'<path d="{EYE}" fill="#9a7446" opacity="0.26"/>'),
     Shape(EYE, None, width=40, color="#6b4f36"),
     Shape(EYE, None, width=12, color="#c9a978", opacity=0.6),
 ], extra_defs=frame_defs)
@@ -123,7 +132,7 @@ def scaled(shapes, k, dy=0):
 
 save("omoide", "bottle_rose", (-240, -640, 240, 50), [
     ground_shadow(200, 32, 0, 6, op=0.3, gid="br"),
-    *scaled(bottle(False, sepia=True), 2.6, dy=-161),
+    *scaled(bottle(True, sepia=True, cork=False), 2.6, dy=-161),
 ])
 
 
@@ -136,9 +145,9 @@ def d_poly(points, fill, seed, **kw):
     return poly(points, fill, seed=seed, color=D_INK, width=16, **kw)
 
 
-wall = [poly([(-2600, 0), (-2600, -2600), (2600, -2600), (2600, 0)], D_PAPER, seed=1, line=False, jitter=0)]
+wall = [poly([(-3200, 0), (-3200, -2600), (3200, -2600), (3200, 0)], D_PAPER, seed=1, line=False, jitter=0)]
 # the skirting and a picture rail, heavy and black
-wall += [polyline([(-2600, -90), (2600, -90)], width=16, color=D_INK), polyline([(-2600, -2050), (2600, -2050)], width=12, color=D_INK)]
+wall += [polyline([(-3200, -90), (3200, -90)], width=16, color=D_INK), polyline([(-3200, -2050), (3200, -2050)], width=12, color=D_INK)]
 # a tall window, black night behind it
 wall += [d_poly([(-2100, -1800), (-1300, -1800), (-1300, -500), (-2100, -500)], "#0e0d0d", 2),
          polyline([(-1700, -1800), (-1700, -500)], width=20, color=D_PAPER), polyline([(-2100, -1150), (-1300, -1150)], width=20, color=D_PAPER)]
@@ -159,13 +168,13 @@ for i, (x, y) in enumerate([(-330, -900), (-260, -980), (-390, -1000), (-300, -1
 wall += [d_poly([(-400, -620), (-420, -760), (-240, -760), (-260, -620)], D_GREY, 9)]
 # long shadows, as if one lamp burned low somewhere behind
 wall += [polyflat([(-2100, -500), (-1300, -500), (-900, 0), (-1900, 0)], "#0e0d0d", seed=10, opacity=0.08)]
-save(F, "wall", (-2600, -2600, 2600, 0), wall)
+save(F, "wall", (-3200, -2600, 3200, 0), wall)
 
-fl = [poly([(-2600, -1200), (2600, -1200), (2600, 1200), (-2600, 1200)], D_PALE, seed=30, line=False, jitter=0)]
-for i in range(-12, 13):
-    fl.append(polyline([(i * 220, -1200), (i * 220 + 10, 1200)], width=8, color=D_GREY))
-fl += [polyflat([(-1900, -1200), (-1300, -1200), (-700, 1200), (-1700, 1200)], "#ffffff", seed=31, opacity=0.35)]
-save(F, "floor", (-2600, -1200, 2600, 1200), fl)
+fl = [poly([(-3200, -2000), (3200, -2000), (3200, 2000), (-3200, 2000)], D_PALE, seed=30, line=False, jitter=0)]
+for i in range(-11, 12):
+    fl.append(polyline([(i * 300, -2000), (i * 300 + 10, 2000)], width=7, color="#aaa69f"))
+fl += [polyflat([(-1900, -2000), (-1300, -2000), (-500, 2000), (-1700, 2000)], "#ffffff", seed=31, opacity=0.35)]
+save(F, "floor", (-3200, -2000, 3200, 2000), fl)
 
 
 # the wall clock whose second hand ticks through the dream

@@ -13,16 +13,55 @@ from puppet import *
 RES = resources_dir()
 
 
-def save(folder, name, box, shapes, extra_defs=""):
+CATALOGUE = {}    # folder -> [(name, description, box, screen)]
+DESC = {}         # (folder, name) -> what the picture shows
+SCREEN = set()    # (folder, name) of pictures that cover the screen
+
+
+def save(folder, name, box, shapes, extra_defs="", desc="", screen=False):
+    """Writes a flat picture. Its width and height are its size at 100 pixels to the world unit, so a
+    sprite shows at its drawn size when a scene gives none; a screen picture (screen=True, drawn at
+    5 units to the reference pixel) is sized in reference pixels of the 1440 x 810 screen."""
     pic = Picture(folder, name, box, shapes)
     svg = pic.svg()
+    x0, y0, x1, y1 = box
+    screen = screen or (folder, name) in SCREEN
+    desc = desc or DESC.get((folder, name), "")
+    k = 0.2 if screen else 0.1
+    svg = svg.replace(f'width="{fmt(x1 - x0)}" height="{fmt(y1 - y0)}"', f'width="{fmt((x1 - x0) * k)}" height="{fmt((y1 - y0) * k)}"', 1)
     if extra_defs:
         svg = svg.replace("</defs>", extra_defs + "\n</defs>", 1)
     path = os.path.join(RES, "pictures", folder, name + ".svg")
     os.makedirs(os.path.dirname(path), exist_ok=True)
     with open(path, "w") as fh:
         fh.write(svg)
+    CATALOGUE.setdefault(folder, []).append((name, desc, box, screen))
     return path
+
+
+def write_readme(folder, title, intro, figures=()):
+    """The folder's list of pictures: what each shows, its size, and where it stands."""
+    out = [f"# {title}", "", intro, "",
+           "| picture | what it shows | size | stands at |", "|---|---|---|---|"]
+    for name, desc, (x0, y0, x1, y1), screen in CATALOGUE.get(folder, []):
+        if screen:
+            size = f"{fmt((x1 - x0) / 5)} × {fmt((y1 - y0) / 5)} px, the whole screen"
+            at = "-"
+        elif x0 == 0 and y0 == 0:
+            size = f"{(x1 - x0) / 1000:.2f} × {(y1 - y0) / 1000:.2f} units"
+            at = "-"
+        else:
+            w, h = (x1 - x0) / 1000, (y1 - y0) / 1000
+            size = f"{w:.2f} × {h:.2f} units"
+            at = f"pivot ({-x0 / (x1 - x0):.2f}, {-y0 / (y1 - y0):.2f})" if y1 > 0 or x0 != -x1 else "bottom centre"
+        out.append(f"| `{name}.svg` | {desc} | {size} | {at} |")
+    if figures:
+        out += ["", "Figures that play states (their drawings are under `pictures/figures/<name>/`):", "",
+                "| figure | what it is | states |", "|---|---|---|"]
+        out += [f"| `{n}` | {d} | {s} |" for n, d, s in figures]
+    path = os.path.join(RES, "pictures", folder, "README.md")
+    with open(path, "w") as fh:
+        fh.write("\n".join(out) + "\n")
 
 
 def write_figure(fig):

@@ -12,6 +12,21 @@ RED, RED_DK, RED_HI = "#c9483f", "#a1352f", "#e37a66"
 YELLOW, YELLOW_DK = "#f1c94a", "#d29f2c"
 GLASS, GLASS_DK = "#dfeee9", "#b9d2cc"
 F = "spring"
+DESC.update({(F, k): v for k, v in {
+    "shovel_lying": "the shovel lying in the blue flower field, before it is taken",
+    "shovel_stuck": "the shovel stuck in the mound of the dig, beside the hole",
+    "mark": "the caretaker's mark at the withered wood: a branch with a red rag, a yellow flower, damp earth",
+    "dig_hole": "the hole dug at the mark, with its mound of earth (lies on the ground, seen at a slant)",
+    "apple_frozen": "the frozen apple, rimed with frost, held in her hands as it comes out of the ground",
+    "apple": "the same apple, thawed, held in her hands at the apple tree",
+    "bottle": "the small bottle from the tent: grubby, cloudy, finely scratched inside",
+    "bottle_full": "the bottle filled with the big flower's blue nectar",
+    "candy": "the blue candy that comes out of the pot, held out to Otto",
+    "mokumoku": "the cloud of smoke when the pot blows up",
+    "puddle": "a rain puddle on the ground",
+    "rain_light": "rain streaks, light: a tile that repeats up and down",
+    "rain_heavy": "rain streaks, heavy: a tile that repeats up and down",
+}.items()})
 
 
 # ---------------------------------------------------------------- the shovel
@@ -75,17 +90,17 @@ def yellow_flower(x, y, s=1.0, seed=1):
     return out
 
 
-save(F, "mark", (-200, -430, 200, 50), [
+save(F, "mark", (-220, -530, 220, 50), [
     ground_shadow(150, 24, 0, 8),
     # damp, darker ground where something was buried
     blob([(-150, 6), (-100, -18), (0, -24), (110, -18), (160, 4), (100, 26), (-90, 26)], EARTH, seed=31, line=False, opacity=0.75),
     oval(-60, 2, 12, 6, EARTH_DK, grain=False, line=False), oval(70, 10, 14, 6, EARTH_DK, grain=False, line=False),
-    *branch(-20, 6, 380, 32),
+    *branch(-20, 6, 480, 32),
     # a strip of red cloth tied round it, so it reads as a mark
-    blob([(-36, -250), (0, -256), (2, -230), (-34, -226)], RED, seed=36, width=7),
-    blob([(-2, -250), (40, -226), (30, -204), (-4, -236)], RED_DK, seed=37, width=7),
-    blob([(-4, -246), (26, -262), (34, -240), (0, -236)], RED, seed=38, width=7),
-    *yellow_flower(80, 14, 1.0, seed=33),
+    blob([(-36, -330), (0, -336), (2, -310), (-34, -306)], RED, seed=36, width=7),
+    blob([(-2, -330), (40, -306), (30, -284), (-4, -316)], RED_DK, seed=37, width=7),
+    blob([(-4, -326), (26, -342), (34, -320), (0, -316)], RED, seed=38, width=7),
+    *yellow_flower(84, 14, 1.25, seed=33),
     tuft(-110, 18, 44, seed=34), tuft(140, 22, 36, seed=35, s=0.8),
 ])
 
@@ -129,14 +144,14 @@ save(F, "apple", (-80, -95, 80, 70), apple(False))
 
 
 # ---------------------------------------------------------------- the bottle
-def bottle(full, sepia=False):
+def bottle(full, sepia=False, cork=True):
     glass, glass_dk = ("#e6d7bd", "#c9b391") if sepia else (GLASS, GLASS_DK)
-    nectar, nectar_hi = ("#a98a62", "#e8d8b8") if sepia else (NECTAR, NECTAR_HI)
+    nectar, nectar_hi = ("#cdb58c", "#efe2c6") if sepia else (NECTAR, NECTAR_HI)
     body = [(-44, -80), (-56, -50), (-58, 40), (-48, 62), (48, 62), (58, 40), (56, -50), (44, -80), (22, -96), (22, -130), (-22, -130), (-22, -96)]
     s = [blob(body, glass, seed=71, opacity=0.92)]
     if full:
-        s += [flat([(-54, -30), (54, -30), (56, 40), (46, 56), (-46, 56), (-56, 40)], nectar, seed=72, opacity=0.95),
-              flat([(-50, -30), (50, -30), (46, -18), (-46, -18)], nectar_hi, seed=73, opacity=0.7),
+        s += [flat([(-46, -30), (46, -30), (50, 36), (42, 52), (-42, 52), (-50, 36)], nectar, seed=72, opacity=0.95),
+              flat([(-44, -30), (44, -30), (40, -20), (-40, -20)], nectar_hi, seed=73, opacity=0.7),
               oval(-20, 10, 7, 7, nectar_hi, grain=False, line=False, opacity=0.8), oval(14, 30, 5, 5, nectar_hi, grain=False, line=False, opacity=0.7)]
     else:
         # cloudy and finely scratched inside, a film of dust
@@ -144,9 +159,10 @@ def bottle(full, sepia=False):
         for i, (x, y) in enumerate([(-30, -40), (-10, 16), (20, -20), (30, 34), (-36, 30), (8, -54)]):
             s.append(line([(x - 8, y - 5), (x + 8, y + 4)], width=3, color="#8fa7a0"))
     s += [line([(-36, -60), (-42, -20), (-42, 30)], width=9, color="#ffffff", opacity=0.7),
-          blob([(-26, -128), (26, -128), (24, -160), (-24, -160)], WOOD_HI if not sepia else "#c3a47c", seed=75),
-          line([(-24, -140), (24, -140)], width=5, color=WOOD_DK),
           Shape(smooth(body, True, 1.5, 71), None)]
+    if cork:
+        s += [blob([(-26, -128), (26, -128), (24, -160), (-24, -160)], WOOD_HI if not sepia else "#c3a47c", seed=75),
+              line([(-24, -140), (24, -140)], width=5, color=WOOD_DK)]
     return s
 
 

@@ -10,15 +10,33 @@ from spring_kit import *
 from spring_props import streaks, cloud, konpeito, BLUE, BLUE_DK, GRASS, GRASS_DK, YELLOW, RED, RED_DK
 
 F = "rooms/tent"
+DESC.update({(F, k): v for k, v in {
+    "wall_g": "the caretaker's tent, back wall by day: orange canvas lit through, centre pole, star chart, his drawing of the apple tree, herbs, window flap rolled up",
+    "wall_g_night": "the same on the rainy night: lamplight, rain at the window",
+    "wall_s": "the newcomer's tent, back wall: teal canvas lit through, almost bare",
+    "floor_g": "the caretaker's tent floor, from above: groundsheet and a woven rug",
+    "floor_g_night": "the same by lamplight",
+    "floor_s": "the newcomer's tent floor, from above: an oval rag rug",
+    "bed_g": "his low bed with a patchwork quilt; its origin is where a sleeper's feet rest",
+    "bed_g_night": "the same by lamplight, for the sick-bed",
+    "bed_s": "the newcomer's bed",
+    "blanket_g_night": "the quilt drawn up over the newcomer lying in his bed; same origin as the bed, drawn over her",
+    "lamp": "the lantern, unlit; it hangs from the hook on the centre pole",
+    "lamp_lit": "the lantern lit, with its glow",
+    "shelf": "a plank on two crates against the back wall: books, a tin, a jar of dried petals",
+    "books": "a stack of books on the floor",
+    "pack": "the caretaker's travelling pack with a bedroll strapped on",
+    "book": "the earlier caretaker's book, lying closed on the floor (the book of the summer memory), hidden once she picks it up",
+}.items()})
 WOOD, WOOD_DK, WOOD_HI = "#b07a4f", "#8d5e3b", "#c99668"
 
-DAY = dict(canvas="#eadcbf", canvas_sh="#dccaa6", side="#d4c29e", side_sh="#c6b28c", seam="#c2ab82",
+DAY = dict(canvas="#efbd8a", canvas_sh="#e3a772", side="#d7965e", side_sh="#c98851", seam="#bf7d48",
            sky="#bcd9ee", sky2="#d9ebf5", hill="#9cc77a", hill2="#86b865", floor="#d9c8a4", floor_sh="#c9b690",
            rug="#b9675a", rug2="#e2c27a", rug3="#6f8698", paper="#f4ead2", glow=None, dim=None)
-NIGHT = dict(canvas="#b29b7c", canvas_sh="#9f8868", side="#8e7a62", side_sh="#7e6a54", seam="#86704f",
+NIGHT = dict(canvas="#b98a62", canvas_sh="#a87a54", side="#8f6446", side_sh="#80583d", seam="#8a603f",
              sky="#2e3556", sky2="#3c4468", hill="#2f4a3c", hill2="#273f33", floor="#9c8869", floor_sh="#8a7659",
              rug="#8a4c44", rug2="#a88c58", rug3="#4d6172", paper="#cdbb98", glow="#ffcf7a", dim="#2a2238")
-SPICA = dict(DAY, canvas="#dfe6cf", canvas_sh="#cdd6b9", side="#c9d2b2", side_sh="#b8c29f", seam="#aab590",
+SPICA = dict(DAY, canvas="#a9cfcd", canvas_sh="#94bebd", side="#84adad", side_sh="#779fa0", seam="#6f9899",
              floor="#d6cfb2", floor_sh="#c4bd9e", rug="#8fa6c4", rug2="#e8dcc0", rug3="#9c5a5f")
 
 
@@ -58,24 +76,22 @@ def window(p, x0, y0, x1, y1, night, seed):
     return out
 
 
-def canvas_wall(p, apex=-2350, eave=-1500, half=1600, W=2600, seed=1):
-    """The back panel of a wall tent, its sloping side walls and roof, and the centre pole."""
+def canvas_wall(p, apex=-2560, half=2450, W=3200, seed=1):
+    """The back of a pole tent seen from inside: a tall triangle of canvas, lit through, its two
+    sloping sides running toward us, seams gathering at the top of the pole."""
     out = [poly([(-W, 0), (-W, -2600), (W, -2600), (W, 0)], p["side"], jitter=0, seed=seed, line=False)]
-    # the side walls and roof, with seams running to the corners of the back panel
-    out += [polyflat([(-W, -2600), (0, -2600), (0, apex), (-half, eave), (-W, -1800)], p["side_sh"], jitter=0, seed=seed + 1),
-            polyflat([(W, -2600), (0, -2600), (0, apex), (half, eave), (W, -1800)], p["side_sh"], jitter=0, seed=seed + 2)]
-    for k in range(1, 4):
-        out.append(line([(-half - (W - half) * k / 3.5, -2600 + 0 * k), (-half * (1 - k / 4), eave + (apex - eave) * k / 4)], width=6, color=p["seam"]))
-        out.append(line([(half + (W - half) * k / 3.5, -2600), (half * (1 - k / 4), eave + (apex - eave) * k / 4)], width=6, color=p["seam"]))
-    out += [line([(-half, eave), (-W, -1800)], width=WEIGHT), line([(half, eave), (W, -1800)], width=WEIGHT),
-            line([(-half, 0), (-W, 260)], width=WEIGHT), line([(half, 0), (W, 260)], width=WEIGHT)]
-    back = [(-half, 0), (-half, eave), (0, apex), (half, eave), (half, 0)]
+    for sx in (-1, 1):
+        out.append(polyflat([(0, apex), (sx * half, 0), (sx * W, 0), (sx * W, -2600), (0, -2600)], p["side_sh"], jitter=0, seed=seed + 1 + (sx > 0)))
+        for k in (0.35, 0.7):
+            out.append(polyline([(0, apex), (sx * (half + (W - half + 900) * k), 300)], width=6, color=p["seam"]))
+        out.append(polyline([(sx * half, 0), (sx * W, 240)], width=WEIGHT))
+    back = [(-half, 0), (0, apex), (half, 0)]
     out += [poly(back, p["canvas"], jitter=3, seed=seed + 3)]
-    out += [polyflat([(-half, eave), (0, apex), (half, eave), (half, eave + 110), (0, apex + 120), (-half, eave + 110)], p["canvas_sh"], seed=seed + 6, opacity=0.8)]
     for x in (-half * 0.5, half * 0.5):
-        out.append(line([(x, 0), (x, eave + (apex - eave) * (1 - abs(x) / half))], width=6, color=p["seam"]))
-    out += [polyflat([(-half, 0), (-half, eave), (-half + 180, eave + 40), (-half + 160, 0)], p["canvas_sh"], seed=seed + 4),
-            polyflat([(half, 0), (half, eave), (half - 180, eave + 40), (half - 160, 0)], p["canvas_sh"], seed=seed + 5)]
+        out.append(polyline([(x, 0), (0, apex)], width=6, color=p["seam"]))
+    out += [polyflat([(-half, 0), (0, apex), (-half + 260, 0)], p["canvas_sh"], seed=seed + 4, opacity=0.8),
+            polyflat([(half, 0), (0, apex), (half - 260, 0)], p["canvas_sh"], seed=seed + 5, opacity=0.8),
+            polyflat([(-600, 0), (0, apex + 200), (600, 0)], "#ffffff", seed=seed + 6, opacity=0.12)]
     return out, back
 
 
@@ -140,11 +156,11 @@ def herbs(x0, x1, y, seed):
 
 def caretaker_wall(p, night):
     out, back = canvas_wall(p, seed=10)
-    out += window(p, 380, -1380, 1180, -760, night, 20)
-    out += star_chart(-1380, -1420, p, 30)
-    out += herbs(-1200, -200, -1720, 40)
-    out += tree_sketch(-820, -1000, p, 45)
-    out += pole(0, -2330)
+    out += window(p, 330, -1250, 1030, -700, night, 20)
+    out += star_chart(-1120, -1200, p, 30)
+    out += herbs(-820, -120, -1640, 40)
+    out += tree_sketch(-560, -700, p, 45)
+    out += pole(0, -2540)
     out += lantern_hook(0, -1620)
     # a coat peg on the pole, with his spare scarf
     out += [oval(40, -1180, 26, 16, WOOD_DK, seed=50, width=7),
@@ -156,47 +172,48 @@ def caretaker_wall(p, night):
 
 
 def spica_wall(p):
-    out, back = canvas_wall(p, apex=-2200, eave=-1300, half=1300, seed=60)
-    out += window(p, 260, -1150, 900, -640, False, 61)
-    out += pole(0, -2180)
+    out, back = canvas_wall(p, apex=-2400, half=2100, seed=60)
+    out += window(p, 300, -1050, 860, -600, False, 61)
+    out += pole(0, -2380)
     out += lantern_hook(0, -1450)
     return out
 
 
-save(F, "wall_g", (-2600, -2600, 2600, 0), caretaker_wall(DAY, False))
-save(F, "wall_g_night", (-2600, -2600, 2600, 0), caretaker_wall(NIGHT, True))
-save(F, "wall_s", (-2600, -2600, 2600, 0), spica_wall(SPICA))
+save(F, "wall_g", (-3200, -2600, 3200, 0), caretaker_wall(DAY, False))
+save(F, "wall_g_night", (-3200, -2600, 3200, 0), caretaker_wall(NIGHT, True))
+save(F, "wall_s", (-3200, -2600, 3200, 0), spica_wall(SPICA))
 
 
 # ---------------------------------------------------------------- the floors, from above
 def floor(p, rug_kind, glow=None):
-    W, D = 2600, 1200
+    W, D = 3200, 2000
     out = [poly([(-W, -D), (W, -D), (W, D), (-W, D)], p["floor"], jitter=0, seed=70, line=False)]
-    for i in range(-3, 4):
-        out.append(line([(i * 760, -D), (i * 760 + 40, D)], width=6, color=p["floor_sh"]))
+    for i in range(-4, 5):
+        out.append(polyline([(i * 760, -D), (i * 760 + 40, D)], width=6, color=p["floor_sh"]))
     out += [polyflat([(-W, -D), (W, -D), (W, -D + 160), (-W, -D + 160)], p["floor_sh"], jitter=0, seed=71)]
+    rug = []
     if rug_kind == "g":
-        rug = [(-1500, -620), (1500, -640), (1520, 620), (-1510, 640)]
-        out.append(poly(rug, p["rug"], jitter=6, seed=72))
-        out.append(poly([(-1340, -470), (1340, -490), (1360, 470), (-1350, 490)], p["rug2"], jitter=5, seed=73))
-        out.append(poly([(-1180, -330), (1180, -340), (1190, 330), (-1190, 340)], p["rug"], jitter=5, seed=74))
+        rug.append(poly([(-1500, -620), (1500, -640), (1520, 620), (-1510, 640)], p["rug"], jitter=6, seed=72))
+        rug.append(poly([(-1340, -470), (1340, -490), (1360, 470), (-1350, 490)], p["rug2"], jitter=5, seed=73))
+        rug.append(poly([(-1180, -330), (1180, -340), (1190, 330), (-1190, 340)], p["rug"], jitter=5, seed=74))
         for i in range(-5, 6):
-            out.append(poly([(i * 200 - 50, 0), (i * 200, -90), (i * 200 + 50, 0), (i * 200, 90)], p["rug3"], jitter=2, seed=75 + i, width=7))
+            rug.append(poly([(i * 200 - 50, 0), (i * 200, -90), (i * 200 + 50, 0), (i * 200, 90)], p["rug3"], jitter=2, seed=75 + i, width=7))
         for x in range(-1480, 1500, 70):
-            out.append(line([(x, 640), (x + 4, 700)], width=6, color=p["rug2"]))
-            out.append(line([(x, -640), (x + 4, -700)], width=6, color=p["rug2"]))
+            rug.append(line([(x, 640), (x + 4, 700)], width=6, color=p["rug2"]))
+            rug.append(line([(x, -640), (x + 4, -700)], width=6, color=p["rug2"]))
     else:
-        out.append(oval(0, 100, 1100, 520, p["rug"], seed=76))
-        out.append(Shape(smooth(ellipse_pts(0, 100, 930, 400, 14), True, 4, 77), None, width=9, color=p["rug2"]))
-        out.append(Shape(smooth(ellipse_pts(0, 100, 760, 290, 14), True, 4, 78), None, width=9, color=p["rug3"]))
+        rug.append(oval(0, 100, 1100, 520, p["rug"], seed=76))
+        rug.append(Shape(smooth(ellipse_pts(0, 100, 930, 400, 14), True, 4, 77), None, width=9, color=p["rug2"]))
+        rug.append(Shape(smooth(ellipse_pts(0, 100, 760, 290, 14), True, 4, 78), None, width=9, color=p["rug3"]))
+    out.append(raw('<g transform="translate(0 -800)">' + "".join(r.svg() for r in rug) + "</g>"))
     if glow:
-        out.append(warm_glow(100, -500, 2000, 1300, glow, 0.3, "fg"))
+        out.append(warm_glow(100, -1300, 2400, 1500, glow, 0.3, "fg"))
     return out
 
 
-save(F, "floor_g", (-2600, -1200, 2600, 1200), floor(DAY, "g"))
-save(F, "floor_g_night", (-2600, -1200, 2600, 1200), floor(NIGHT, "g", NIGHT["glow"]))
-save(F, "floor_s", (-2600, -1200, 2600, 1200), floor(SPICA, "s"))
+save(F, "floor_g", (-3200, -2000, 3200, 2000), floor(DAY, "g"))
+save(F, "floor_g_night", (-3200, -2000, 3200, 2000), floor(NIGHT, "g", NIGHT["glow"]))
+save(F, "floor_s", (-3200, -2000, 3200, 2000), floor(SPICA, "s"))
 
 
 # ---------------------------------------------------------------- furniture
@@ -244,10 +261,12 @@ save(F, "bed_g_night", (-820, -420, 720, 80), bedroll(QUILT_G, "#f4ead2", 80, da
 save(F, "bed_s", (-820, -420, 720, 80), bedroll(QUILT_S, "#f4ead2", 90))
 # the quilt again, drawn up over a sleeper lying on the bed (same origin as the bed)
 save(F, "blanket_g_night", (-820, -420, 720, 80), [
-    poly([(-360, -250), (-200, -400), (200, -380), (560, -300), (690, -60), (680, 20), (-410, 30), (-440, -120)], shade("#6f8698"), seed=95),
-    *[polyflat([(x, -300 + abs(x) * 0.06), (x + 120, -310 + abs(x) * 0.06), (x + 126, -40), (x + 6, -36)], shade(c), seed=96 + i, opacity=0.9)
-      for i, (x, c) in enumerate(zip(range(-300, 600, 170), ["#dba843", "#b9675a", "#e2d3b0", "#557a62", "#dba843", "#b9675a"]))],
-    line([(-380, -200), (-220, -360), (180, -350), (560, -270)], width=6, color=shade("#f4ead2"), opacity=0.7),
+    poly([(-190, -280), (-90, -400), (200, -390), (560, -300), (690, -60), (680, 20), (-230, 30), (-250, -140)], shade("#6f8698"), seed=95),
+    *[polyflat([(x, ya), (x + 130, ya - 4), (x + 134, yb), (x + 4, yb + 2)], shade(c), seed=96 + i + r, step=30, jitter=1.5, opacity=0.92)
+      for i, x in enumerate(range(-160, 600, 150))
+      for r, (ya, yb, c) in enumerate([(-350 + abs(x - 150) * 0.14, -196, ["#dba843", "#b9675a", "#e2d3b0"][i % 3]),
+                                       (-184, -40, ["#557a62", "#e2d3b0", "#dba843"][i % 3])])],
+    line([(-220, -200), (-100, -370), (180, -360), (560, -270)], width=6, color=shade("#f4ead2"), opacity=0.7),
 ])
 
 
@@ -329,3 +348,17 @@ def pack():
 
 
 save(F, "pack", (-300, -560, 300, 60), pack())
+
+
+def lying_book():
+    cover, dk = "#557a62", "#3f5e4b"
+    return [ground_shadow(200, 26, 0, 0, op=0.3, gid="lb"),
+            poly([(-190, -10), (150, -30), (200, -90), (-140, -74)], "#f4ead2", seed=140),
+            poly([(-200, 0), (160, -20), (170, -44), (-192, -24)], cover, seed=141),
+            poly([(-150, -80), (190, -96), (150, -40), (-196, -24)], cover, seed=142),
+            polyline([(-100, -70), (120, -82)], width=6, color="#d6b25a"),
+            oval(10, -62, 14, 6, "#d6b25a", grain=False, line=False),
+            polyline([(-196, -24), (-150, -80)], width=9, color=dk)]
+
+
+save(F, "book", (-230, -130, 230, 40), lying_book())

@@ -56,11 +56,13 @@ public sealed class info : istextfill
             Shown(infoobj[key], shown);
     }
 
-    // A prompt is its label and the tag card drawn behind it: they come and go together.
+    // A prompt is its label and the tag card it is written on, which is the label's own image or
+    // else its parent's: they come and go together.
     static void Shown(UiText label, bool shown)
     {
         label.Enabled = shown;
-        if (label.Owner.GetComponent<UiImage>() is { } card)
+        var card = label.Owner.GetComponent<UiImage>() ?? label.Transform.Parent?.Owner.GetComponent<UiImage>();
+        if (card != null)
             card.Enabled = shown;
     }
 
