@@ -21,5 +21,6 @@ public static class Routes
         },
         ["planet-sheet"] = PlanetSheet.Play,
         ["spring"] = SpringRoutes.Spring,
+        ["summer"] = SummerRoutes.Summer,
     };
 }

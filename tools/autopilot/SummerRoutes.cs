@@ -1,0 +1,85 @@
+using Hoshimori.Game.Core.Events;
+using Hoshimori.Game.Core.State;
+using Hoshimori.Host.Content;
+
+namespace Hoshimori.Autopilot;
+
+/// <summary>Summer, from the night train to the desert dream, as a player gives it.</summary>
+public static class SummerRoutes
+{
+    /// <summary>
+    /// The train, the tent, the apple tree; the konpeito found before he asks, washed in the well
+    /// before it is shown to him; then the stars, and on through the memory scene.
+    /// </summary>
+    public static void Summer(Autopilot p)
+    {
+        // As spring leaves it: the second chapter, entered by the memory's interlude.
+        frag.frags["rose"] = 2;
+        frag.story = 2;
+        istextfill.auto_event = true;
+        p.Engine.Start("train");
+        p.ReadOnUntilFree();
+        p.Shoot("awake on the train");
+
+        p.WalkTo("Floor/Folk/Oyako");
+        p.Tap();
+        p.ReadOnUntilFree();
+        p.WalkTo("Floor/Folk/Man");
+        p.ReadOnUntilFree();
+        p.Shoot("the man in the last seat");
+        p.Tap();
+        ReadOnUntil(p, () => p.Engine.Current?.Name == "summer" && p.Free, "the summer planet");
+        p.Shoot("the summer morning");
+
+        // The konpeito, three times, before the caretaker has said a word of what he lost.
+        foreach (var find in new[] { "Planet/Things/Star1", "Planet/Things/Star2", "Planet/Things/Star3" })
+        {
+            p.WalkTo(find);
+            p.Tap();
+            p.ReadOnUntilFree();
+        }
+        p.Shoot("the konpeito that stayed");
+
+        p.WalkTo("Planet/Folk/AppleGeard");
+        p.Tap();
+        p.ReadOnUntilFree();
+        p.WalkTo("Planet/Folk/LostGeard");
+        p.Tap();
+        p.ReadOnUntilFree();
+
+        // Washed first, then shown to him.
+        p.WalkTo("Planet/Things/Well");
+        p.Tap();
+        ReadOnUntil(p, () => p.Engine.Current?.Name == "doguma_ido", "the bottom of the well");
+        p.Seconds(8);
+        p.Shoot("the bottom of the well");
+        ReadOnUntil(p, () => p.Engine.Current?.Name == "summer" && p.Free, "the top of the well");
+        p.WalkTo("Planet/Folk/SearchGeard");
+        p.Tap();
+        p.ReadOnUntilFree();
+
+        p.WalkTo("Planet/Folk/StarGeard");
+        p.Tap();
+        ReadOnUntil(p, () => frag.frags["starrysky"] == 1, "the end of the starry night");
+        p.Shoot("under the stars");
+        // The rose's interlude moves the chapter on; its last step loads the desert dream.
+        ReadOnUntil(p, () => p.Engine.Current?.Name == "omoide" && frag.frags["rose"] == 3, "the rose's farewell to summer");
+        if (File.Exists(Path.Combine(ResourceRoot.FindForExecutable(), "scenes", "sabaku.yaml")))
+            p.UntilScene("sabaku", 10);
+    }
+
+    /// <summary>Taps each line on as it is typed, across scene loads, until the condition holds.</summary>
+    static void ReadOnUntil(Autopilot p, Func<bool> done, string what, float maxSeconds = 400)
+    {
+        for (var i = 0; i < maxSeconds * 60; i++)
+        {
+            if (done())
+                return;
+            if (!istextfill.filltext && i % 20 == 0)
+                p.Tap();
+            else
+                p.Tick();
+        }
+        throw new StuckException($"{what} did not come within {maxSeconds} s (scene {p.Engine.Current?.Name})");
+    }
+}
