@@ -95,6 +95,13 @@ def states(fig, art, leader):
     c.seq("bird_reader_kuchipaku", "side", {0: merge(crest, E("open"), B("open")), 0.12: B("shut"), 0.24: B("open"), 0.36: B("shut"), 0.48: B("open"), 0.6: B("shut")},
           0.6, loop=True, ease=None, comment="speaks")
     c.seq("bird_reader_twinkle", "side", {0: merge(crest, E("open"), B("shut")), 0.06: E("closed"), 0.18: E("open"), 0.25: {}}, 0.25, ease=None)
+    c.seq("bird_reader_look_side", "side", {0: merge(crest, E("open"), B("shut"), {"head": {"rot": 0}}), 0.3: {"head": {"rot": -14}}}, 0.3,
+          comment="turns its head aside, looking off over the snow")
+    c.seq("stand_up", "side", {0: merge(crest, E("closed"), B("shut"), {"body": {"sy": 0.9}, "head": {"y": -0.01}}),
+                               0.3: merge(E("open"), {"body": {"sy": 1.04}, "head": {"y": 0.006}}), 0.45: {"body": {"sy": 1}, "head": {"y": 0}}}, 0.45,
+          comment="wakes and stands up tall, its feathers fluffed")
+    c.seq("side_twinkle", "side", {0: merge(crest, E("open"), B("shut")), 0.5: E("closed"), 0.62: E("open"), 1.2: {}}, 1.2, ease=None, loop=True,
+          comment="blinks down at her from the lamp")
     c.seq("kazan_twinkle", "front", {0: merge(crest, FE("open"), FB("shut")), 0.3: FE("closed"), 0.42: FE("open"), 0.7: FE("closed"), 0.82: FE("open"), 1.0: {}}, 1.0, ease=None,
           comment="blinks up out of the warm ash")
     flap = {}

@@ -52,7 +52,8 @@ def build(fig, art):
     for name, flip, face in [("close_eye", True, ("closed", "calm", "smile")), ("close_eye_r", False, ("closed", "calm", "smile")),
                              ("open_eye_r", False, FACE), ("smile", False, ("smile", "calm", "grin")), ("smile_stop", False, FACE),
                              ("kao_modosu", False, FACE), ("mouse_open", False, ("open", "calm", "open")), ("udemodosu", False, FACE),
-                             ("udekumi_r_r", False, FACE), ("tohoho_r", False, FACE), ("look_oku_r", False, FACE)]:
+                             ("udekumi_r_r", False, FACE), ("tohoho_r", False, FACE), ("look_oku_r", False, FACE),
+                             ("look_oku", True, ("half", "calm", "smile"))]:
         c.hold(name, "side", STAND, face, flip=flip)
     c.seq("bikuri", "side", {0: merge(STAND, c.face("side", "wide", "up", "o")), 0.07: {"hips": {"y": 0.025}, "arm_front": {"rot": 16}, "arm_back": {"rot": -16}},
                              0.2: {"hips": {"y": 0}, "arm_front": {"rot": 8}, "arm_back": {"rot": -8}}}, 0.2, comment="startled")
@@ -89,7 +90,7 @@ def build(fig, art):
                               ("apple_hold_close_eye", ("closed", "calm", "smile"), {}), ("apple_hold_open_eye", FACE, {})]:
         c.hold(name, "front", merge(c.arms("front", front="in", back="in"), {"apple": {"hidden": False}}, extra), face)
     for name, face, arms in [("front_close_eye", ("closed", "calm", "smile"), "down"), ("front_open_eye", FACE, "down"),
-                             ("udekumi_front", FACE, "fold"), ("udekumi_open_eye_front", FACE, "fold"), ("udekumi_front_look_up", ("up", "calm", "smile"), "fold"),
+                             ("udekumi_front", FACE, "fold"), ("udekumi_open_eye_front", FACE, "fold"), ("udekumi_close_eye_front", ("closed", "calm", "smile"), "fold"), ("udekumi_front_look_up", ("up", "calm", "smile"), "fold"),
                              ("udekumi_front_kaijo", FACE, "down")]:
         c.hold(name, "front", c.arms("front", front=arms, back=arms), face)
 
@@ -104,6 +105,7 @@ def build(fig, art):
     c.hold("shyagami_huseme", "side", merge(CROUCH, {"head": {"rot": -4}}), ("down", "calm", "smile"), comment="crouched, looking down into the hole")
     c.hold("shyagami_face_up", "side", merge(CROUCH, {"head": {"rot": 16}}), ("open", "calm", "smile"))
     c.hold("shyagami_close_eye", "side", CROUCH, ("closed", "calm", "smile"))
+    c.hold("shyagami_close_eye_r", "side", CROUCH, FACE, comment="crouched, opening his eyes again")
     up = lambda start, face=FACE: {0: merge(start, c.face("side", *face)), 0.12: merge(squat, {"legs_crouch": {"hidden": False}, "leg_front": {"hidden": True}, "leg_back": {"hidden": True}}),
                                    0.13: {"legs_crouch": {"hidden": True}, "leg_front": {"hidden": False}, "leg_back": {"hidden": False}}, 0.32: merge(STAND, unsquat)}
     c.seq("tatsu", "side", up(CROUCH), 0.32)

@@ -1,0 +1,121 @@
+"""The winter chapter's own pictures: ash and snow at the places of the lost birds, the grave, the
+cracks of Otto's hole, the box of the fox's dream, the room under the hole and the flat place past
+it, and the caretaker's tent on his last night; and the few props that play states."""
+
+import math
+import random
+from spring_kit import *
+from spring_props import cloud, WOOD, WOOD_DK, WOOD_HI, EARTH, EARTH_DK, EARTH_LT, HOLE, RED, RED_DK, RED_HI
+
+SNOW, SNOW_SH, SNOW_DK = "#f3f1ec", "#d9dde2", "#b9c0c9"
+ASH, ASH_DK, ASH_LT = "#9d9890", "#7b766f", "#bdb8b0"
+EMBER, EMBER_HI = "#e0834a", "#f6c46a"
+SLATE, SLATE_DK, SLATE_LT = "#6f7f92", "#56657a", "#93a3b5"
+LAMP, LAMP_HI = "#f4c86a", "#fff0c2"
+CARD, CARD_DK, CARD_LT = "#c9a273", "#a7814f", "#dcbc90"
+CANVAS, CANVAS_DK = "#d8c8a8", "#b9a785"
+F = "winter"
+
+
+def mound(w, h, fill, seed, cx=0):
+    pts = [(cx - w / 2, 0)]
+    for i in range(1, 12):
+        u = i / 12
+        pts.append((cx - w / 2 + w * u, -h * math.sin(math.pi * u) ** 0.8))
+    pts.append((cx + w / 2, 0))
+    return blob(pts, fill, seed=seed)
+
+
+def specks(n, w, h, color, seed, r=9, op=0.9):
+    rnd = random.Random(seed)
+    return [oval(rnd.uniform(-w / 2, w / 2), -rnd.uniform(0, h), r * rnd.uniform(0.6, 1.2), r * rnd.uniform(0.6, 1.2), color,
+                 seed=seed + i, line=False, grain=False, opacity=op) for i in range(n)]
+
+
+# ---------------------------------------------------------------- the small volcano's ash
+save(F, "ash_mound", (-340, -230, 340, 40), [
+    ground_shadow(320, 34), mound(600, 190, ASH, 3), flat(ellipse_pts(-60, -120, 150, 40), ASH_LT, seed=4, opacity=0.8),
+    *specks(7, 420, 120, EMBER, 5, r=8), *specks(4, 300, 90, EMBER_HI, 6, r=5)])
+save(F, "ash_dug", (-360, -200, 360, 50), [
+    ground_shadow(330, 36), mound(640, 150, ASH, 7), oval(0, -40, 190, 55, "#3d2a22", seed=8),
+    flat(ellipse_pts(0, -38, 150, 38), EMBER, seed=9, opacity=0.55), *specks(6, 360, 40, EMBER_HI, 10, r=6),
+    mound(170, 60, ASH_DK, 11, cx=-250), mound(150, 50, ASH_DK, 12, cx=250)])
+
+# ---------------------------------------------------------------- the withered wood's mark under snow
+save(F, "snow_mound", (-260, -150, 260, 30), [ground_shadow(240, 26), mound(460, 120, SNOW, 13),
+                                              flat(ellipse_pts(50, -60, 120, 26), SNOW_SH, seed=14, opacity=0.8)])
+
+# ---------------------------------------------------------------- a feather of the last brother
+save(F, "feather", (-90, -300, 90, 20), [
+    blob([(0, 0), (-40, -80), (-60, -170), (-30, -260), (0, -290), (40, -240), (58, -150), (36, -70)], SLATE, seed=15),
+    line([(0, 10), (4, -120), (0, -270)], width=7, color=SLATE_DK),
+    flat(ellipse_pts(-20, -170, 18, 60), SLATE_LT, seed=16, opacity=0.7)])
+
+# ---------------------------------------------------------------- the grave by the withered tree
+save(F, "planting_spot", (-300, -160, 300, 160), [
+    polyflat([(-280, 0), (-200, -120), (0, -150), (220, -110), (290, 0), (200, 130), (0, 150), (-210, 120)], SNOW_SH, seed=17, opacity=0.7),
+    blob([(-200, 0), (-140, -80), (0, -100), (150, -70), (210, 0), (140, 80), (0, 100), (-150, 80)], EARTH, seed=18),
+    *[oval(x, y, 16, 10, EARTH_DK, seed=19 + i, line=False) for i, (x, y) in enumerate([(-80, -20), (40, 30), (100, -30), (-20, 50)])]])
+save(F, "grave_hole", (-300, -160, 300, 160), [
+    blob([(-240, 0), (-170, -100), (0, -130), (180, -90), (250, 0), (170, 100), (0, 130), (-180, 100)], EARTH, seed=21),
+    blob([(-140, 0), (-90, -55), (0, -70), (100, -50), (140, 0), (90, 55), (0, 70), (-100, 55)], HOLE, seed=22),
+    flat(ellipse_pts(0, -35, 110, 22), "#4a3a2e", seed=23, opacity=0.8)])
+
+# ---------------------------------------------------------------- the ground giving way at Otto's hole
+save(F, "crack_1", (-260, -120, 260, 120), [polyline([(-200, 20), (-110, -10), (-40, 30), (30, -20), (110, 15), (190, -25)], width=12),
+                                            polyline([(-40, 30), (-60, 80)], width=9), polyline([(30, -20), (50, -70)], width=9)])
+save(F, "crack_2", (-300, -160, 300, 160), [
+    polyline([(-260, 30), (-150, -20), (-60, 40), (40, -40), (150, 20), (250, -40)], width=14),
+    polyline([(-60, 40), (-90, 120), (-40, 150)], width=10), polyline([(40, -40), (70, -120)], width=10),
+    polyline([(150, 20), (200, 110)], width=10), polyline([(-150, -20), (-200, -100)], width=10)])
+save(F, "dust", (-360, -300, 360, 40), [cloud(-120, -120, 260, 200, "#cfc6b8", 31), cloud(90, -150, 300, 230, "#dcd4c6", 32),
+                                        cloud(0, -60, 420, 150, "#c7bdae", 33), *specks(10, 600, 260, "#8a7e70", 34, r=10, op=0.7)])
+
+gv = Figure("winter/ground_give", "The snow over Otto's hole breaking in under her: it sags, splits and drops away into the dark.")
+hole_pic = gv.picture("hole", (-420, -170, 420, 170), [
+    blob([(-400, 0), (-280, -140), (0, -165), (300, -130), (410, 0), (290, 140), (0, 160), (-300, 130)], SNOW_SH, seed=41),
+    blob([(-300, 0), (-200, -100), (0, -120), (210, -90), (300, 0), (200, 100), (0, 120), (-210, 95)], HOLE, seed=42),
+    flat(ellipse_pts(0, -50, 230, 40), "#433428", seed=43, opacity=0.9)])
+gv.view("front").part("hole", (0, 0), hole_pic)
+gv.state("give_way", "front", {0: {"hole": {"sx": 0.05, "sy": 0.05, "alpha": 0}}, 0.15: {"hole": {"sx": 0.5, "sy": 0.45, "alpha": 1}},
+                               0.5: {"hole": {"sx": 1, "sy": 1}}, 0.6: {"hole": {"sx": 1.04, "sy": 1.02}}, 0.8: {"hole": {"sx": 1, "sy": 1}}}, 0.8,
+         comment="the ground caves in")
+write_figure(gv)
+
+# ---------------------------------------------------------------- the ash stirring over the volcano's bird
+st = Figure("winter/ash_stir", "Warm ash heaving a little on the small volcano, where something alive is burrowed.")
+puff = st.picture("puff", (-120, -100, 120, 100), [cloud(0, 0, 200, 150, ASH_LT, 51), flat(ellipse_pts(-20, -20, 40, 18), "#e4e0d9", seed=52, opacity=0.9)])
+v = st.view("front")
+for i in range(2):
+    v.part(f"puff{i + 1}", (-90 + 180 * i, -120), puff)
+st.state("stir", "front", {0: {"puff1": {"y": 0, "alpha": 0.9, "sx": 0.8, "sy": 0.8}, "puff2": {"y": 0.08, "alpha": 0.3, "sx": 1, "sy": 1}},
+                           0.9: {"puff1": {"y": 0.1, "alpha": 0.2, "sx": 1.1, "sy": 1.1}, "puff2": {"y": 0, "alpha": 0.9, "sx": 0.8, "sy": 0.8}},
+                           1.8: {"puff1": {"y": 0, "alpha": 0.9, "sx": 0.8, "sy": 0.8}, "puff2": {"y": 0.08, "alpha": 0.3, "sx": 1, "sy": 1}}},
+         1.8, loop=True, comment="little puffs breathe up from the ash")
+st.state("stop", "front", {0: {"puff1": {"alpha": 0.4}, "puff2": {"alpha": 0}}, 0.6: {"puff1": {"alpha": 0}, "puff2": {"alpha": 0}}}, 0.6,
+         comment="the ash lies still")
+write_figure(st)
+
+# ---------------------------------------------------------------- the two tents in the snow
+for name, picture, comment, states in [
+        ("winter/tent_door", "../planet/tent_caretaker_winter.svg",
+         "The caretaker's tent in the snow: open as she wakes by it, closed against the cold, lifted when she goes in.",
+         ["opened", "tent_close", "tent_open"])]:
+    lines = [f"# {comment}", "views:", "  front:", "    parts:",
+             f"      - {{ name: tent, picture: {picture}, size: [1.506, 1.109], pivot: [0.500, 0.946] }}" if "caretaker" in picture else
+             f"      - {{ name: tent, picture: {picture}, size: [1.434, 1.057], pivot: [0.500, 0.946] }}",
+             "states:", "  stop:", "    keys:", "      0: { tent: { sx: 1, sy: 1 } }"]
+    for s in states:
+        lines += [f"  {s}:", "    ease: smooth", "    length: 0.8", "    keys:", "      0: { tent: { sx: 1, sy: 1 } }",
+                  "      0.25: { tent: { sx: 1.03, sy: 0.97 } }", "      0.55: { tent: { sx: 0.99, sy: 1.01 } }", "      0.8: { tent: { sx: 1, sy: 1 } }"]
+    path = os.path.join(RES, "figures", name + ".yaml")
+    with open(path, "w") as fh:
+        fh.write("\n".join(lines) + "\n")
+
+# his tent, lit from within on the last evening
+save(F, "tent_glow", (-420, -520, 420, 60), [
+    raw('<defs><radialGradient id="glow" cx="0.5" cy="0.6" r="0.5"><stop offset="0" stop-color="#ffd98a" stop-opacity="0.75"/>'
+        '<stop offset="0.55" stop-color="#f4b860" stop-opacity="0.3"/><stop offset="1" stop-color="#f4b860" stop-opacity="0"/></radialGradient></defs>'
+        '<ellipse cx="0" cy="-200" rx="420" ry="300" fill="url(#glow)"/>'),
+    blob([(-70, -20), (-40, -260), (0, -300), (40, -260), (70, -20)], LAMP, seed=61),
+    flat(ellipse_pts(0, -120, 30, 90), LAMP_HI, seed=62, opacity=0.8)])
