@@ -78,6 +78,8 @@ public sealed partial class Autopilot(Engine engine)
     /// <summary>Asks for a picture now, when shots are being taken.</summary>
     public void Shoot(string why) => ShotWanted?.Invoke(why);
 
+    public event Action<string>? ShotWanted;
+
     /// <summary>A tap as a keyboard player gives it.</summary>
     public void Tap() => Press(Key.Enter);
 
