@@ -1,4 +1,3 @@
-using Hoshimori.Game.Core.Events;
 using Hoshimori.Host.Routines;
 using Hoshimori.Host.Scene;
 
@@ -30,7 +29,7 @@ public sealed class endroll : StoryScript
         yield return Seconds(5);
         Show(pic[0]);
         yield return Seconds(8);
-        FadeAway(tex[0]);
+        Fading.Away(tex[0]);
         yield return Seconds(2);
 
         // Four more pairs, the picture first and its credit five seconds after.
@@ -41,7 +40,7 @@ public sealed class endroll : StoryScript
             yield return Seconds(5);
             Show(credit);
             yield return Seconds(8);
-            FadeAway(credit);
+            Fading.Away(credit);
             yield return Seconds(2);
         }
 
@@ -52,20 +51,11 @@ public sealed class endroll : StoryScript
         Show(tex[6]);
         yield return Seconds(15.5f);
         Show(back);
-        FadeAway(pic[5]);
+        Fading.Away(pic[5]);
         yield return Seconds(5);
 
         yield return TapOnce();
         yield return Darken(anmaku, 4);
         Engine.LoadScene("start");
-    }
-
-    /// <summary>A picture fades by its image's fade, a line of credits by its text's.</summary>
-    static void FadeAway(SceneObject? shown)
-    {
-        if (shown?.GetComponent<fade>() is { } image)
-            image.Enabled = true;
-        else
-            Enable<Fadeout_text>(shown);
     }
 }

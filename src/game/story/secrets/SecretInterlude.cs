@@ -47,8 +47,8 @@ public abstract class SecretInterlude : RoseInterlude
 
         // The title's last word stays a moment longer than the rest.
         Sound("key");
-        Enable<fade>(moji2);
-        Enable<fade>(no);
+        Fading.Away(moji2);
+        Fading.Away(no);
         Enable<fade>(geard_stil);
         yield return Seconds(4);
 
