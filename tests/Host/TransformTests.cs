@@ -27,6 +27,17 @@ public class TransformTests
         Assert.True(MathF.Abs(Quaternion.Dot(q, back)) > 0.9999f);
     }
 
+    [Theory]
+    [InlineData(-1e-6f)]
+    [InlineData(-1e-5f)]
+    [InlineData(0f)]
+    public void Euler_angles_a_hair_below_zero_read_within_one_turn(float y)
+    {
+        // Figures pick their walk by which quarter of 0..360 they face: 360 itself is in none.
+        var angles = Euler.ToAngles(Euler.ToQuaternion(new Vector3(0, y, 0)));
+        Assert.InRange(angles.Y, 0f, 359.9999f);
+    }
+
     [Fact]
     public void Children_follow_their_parent_and_keep_world_place_when_reparented()
     {

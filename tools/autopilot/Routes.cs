@@ -20,6 +20,7 @@ public static class Routes
             p.Shoot("turned");
         },
         ["planet-sheet"] = PlanetSheet.Play,
+        ["town"] = TownRoutes.Town,
         ["spring"] = SpringRoutes.Spring,
         ["summer"] = SummerRoutes.Summer,
     };

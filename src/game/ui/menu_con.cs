@@ -19,7 +19,8 @@ public sealed class menu_con : menu_opener
 
     public override void Update()
     {
-        if (Keys.GetButtonDown("Menu"))
+        // While the curtain falls for the title, an opened menu would follow the player into the next scene.
+        if (Keys.GetButtonDown("Menu") && !is_to_title)
         {
             if (!isevent && !ismenu)
             {

@@ -28,7 +28,7 @@ public sealed class menu_controll : istextfill
     {
         var x = Keys.GetKeyDown(Key.X);
         var c = Keys.GetKeyDown(Key.C);
-        if (isevent || (!x && !c))
+        if (isevent || is_to_title || (!x && !c))
             return;
         var routine = x && !ismenu ? open()
             : x && !ismenu_2 ? close()

@@ -61,39 +61,8 @@ public sealed class sphere_kaiten : istextfill
         position_y = Wrap(position_y);
     }
 
-    // The first active obstacle that blocks decides; one that does not block clears the lock for the next.
-    void Scan()
-    {
-        var player = _player!.Position;
-        for (var i = 0; i < obj.Length; i++)
-        {
-            var o = obj[i];
-            if (!o.ActiveSelf)
-                continue;
-            var box = o.GetComponent<TriggerVolume>()
-                ?? throw new InvalidOperationException($"obstacle {o} has no box volume");
-            var at = o.Transform.Position;
-            var d = Vector3.Distance(player, at);
-            var ddx = at.X - player.X;
-            var ddz = at.Z - player.Z;
-            var bx = box.Size.X;
-            var bz = box.Size.Z;
-            if (d < 1.0f && -bx < ddx && ddx < bx)
-            {
-                if (-bz < ddz && ddz < 0)
-                {
-                    lockmove = 3;
-                    return;
-                }
-                if (0 <= ddz && ddz < bz)
-                {
-                    lockmove = 1;
-                    return;
-                }
-            }
-            lockmove = 0;
-        }
-    }
+    // Obstacles switched off since the scene started are passed over.
+    void Scan() => Obstacles.Scan(_player!.Position, obj, skipInactive: true, 1, 1, ref lockmove);
 
     // Right and left come first: with both axes held only the horizontal turn happens.
     void Turn()

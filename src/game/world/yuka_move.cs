@@ -64,35 +64,7 @@ public sealed class yuka_move : istextfill
             Transform.Translate(new Vector3(0, speed, 0));
     }
 
-    // Every listed obstacle counts, also one switched off since the scene started.
-    void Scan()
-    {
-        var player = _player!.Position;
-        for (var i = 0; i < obj.Length; i++)
-        {
-            var o = obj[i];
-            var box = o.GetComponent<TriggerVolume>()
-                ?? throw new InvalidOperationException($"obstacle {o} has no box volume");
-            var at = o.Transform.Position;
-            var d = Vector3.Distance(player, at);
-            var ddx = at.X - player.X;
-            var ddz = at.Z - player.Z;
-            var hx = box.Size.X / 1.5f;
-            var hz = box.Size.Z / 1.2f;
-            if (d < 1.0f && -hx < ddx && ddx < hx)
-            {
-                if (-hz < ddz && ddz < 0)
-                {
-                    lockmove = 3;
-                    return;
-                }
-                if (0 <= ddz && ddz < hz)
-                {
-                    lockmove = 1;
-                    return;
-                }
-            }
-            lockmove = 0;
-        }
-    }
+    // Every listed obstacle counts, also one switched off since the scene started; a room's
+    // obstacles reach less far than the planet's.
+    void Scan() => Obstacles.Scan(_player!.Position, obj, skipInactive: false, 1.5f, 1.2f, ref lockmove);
 }

@@ -34,6 +34,9 @@ public static class Euler
     static float Wrap(float d)
     {
         d %= 360f;
-        return d < 0 ? d + 360f : d;
+        if (d < 0)
+            d += 360f;
+        // A hair below zero rounds up to 360 itself, which is a whole turn: 0.
+        return d >= 360f ? 0 : d;
     }
 }

@@ -57,6 +57,18 @@ public class MenuTests
     }
 
     [Fact]
+    public void Neither_Esc_nor_the_button_opens_the_menu_while_the_curtain_falls_for_the_title()
+    {
+        using var stage = MenuScene.Stage();
+        istextfill.is_to_title = true;
+        stage.Press(Key.Escape);
+        stage.Get<menu_button>("Canvas/MenuButton").OnClick();
+        stage.Seconds(0.2f);
+        Assert.False(istextfill.ismenu);
+        Assert.False(stage.Object("Canvas/Menu").ActiveSelf);
+    }
+
+    [Fact]
     public void A_held_pad_button_stops_the_on_screen_button_but_not_Esc_which_clears_the_pad_soon_after()
     {
         using var stage = MenuScene.Stage();

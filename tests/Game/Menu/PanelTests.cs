@@ -121,7 +121,7 @@ public class PanelTests
         """;
 
     [Fact]
-    public void X_slides_the_side_menu_in_and_out_C_works_the_map_only_while_it_is_shut_and_X_waits_out_events()
+    public void X_slides_the_side_menu_in_and_out_C_works_the_map_only_while_it_is_shut_and_X_waits_out_events_and_the_way_to_the_title()
     {
         using var stage = new GameStage(("scenes/k.yaml", SideMenu)).Start("k");
         stage.Ticks(2);
@@ -130,6 +130,13 @@ public class PanelTests
         stage.Press(Key.X);
         Assert.False(istextfill.ismenu);
         istextfill.isevent = false;
+        istextfill.is_to_title = true;
+        stage.Press(Key.X);
+        stage.Press(Key.C);
+        Assert.False(istextfill.ismenu);
+        stage.Seconds(1.1f);
+        Assert.False(istextfill.ismap);
+        istextfill.is_to_title = false;
 
         stage.Press(Key.X);
         Assert.True(istextfill.ismenu);

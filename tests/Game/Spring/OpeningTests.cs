@@ -109,4 +109,26 @@ public class OpeningTests
         stage.Until(() => !istextfill.isevent, 300, "the plain entry");
         Assert.Equal(new System.Numerics.Vector3(0, 9.6f, -4.43f), stage.Object("Lens").Transform.Position);
     }
+
+    [Fact]
+    public void From_the_memory_before_spring_the_real_planet_opens_with_the_caretaker_at_the_gate()
+    {
+        using var stage = SpringStage.Real();
+        frag.Reset();
+        using var log = Log.Capture();
+        stage.Start("omoide");
+        stage.ReadUntil(() => stage.Engine.Current?.Name == "spring", what: "the spring planet");
+        Assert.True(istextfill.isevent && istextfill.auto_event, "the opening claims the arrival before the entry looks");
+        stage.ReadUntil(() => !istextfill.isevent, what: "her first steps");
+        Assert.Equal((1, 1, 1), (frag.frags["geard_op"], frag.frags["rose"], frag.story));
+        Assert.Equal(new System.Numerics.Vector3(0, 9.6f, -4.43f), stage.Object("Main Camera").Transform.Position, new Vector3Near());
+        Assert.Equal("spring", SingletonFixture<AudioManager>.Instance!.PlayingBGM);
+        Assert.True(log.Entries.All(e => e.Level < LogLevel.Error), SpringStage.Troubles(log));
+    }
+
+    sealed class Vector3Near : IEqualityComparer<System.Numerics.Vector3>
+    {
+        public bool Equals(System.Numerics.Vector3 a, System.Numerics.Vector3 b) => System.Numerics.Vector3.Distance(a, b) < 0.02f;
+        public int GetHashCode(System.Numerics.Vector3 v) => 0;
+    }
 }

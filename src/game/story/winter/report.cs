@@ -4,33 +4,39 @@ using Hoshimori.Host.Ui;
 
 namespace Hoshimori.Game.Story.Winter;
 
-/// <summary>Pages on the floor of the room under the hole, read aloud in pieces: someone's design of the sky.</summary>
+/// <summary>A document on the floor: she crouches and reads three passages aloud, none of which makes sense.</summary>
 public sealed class report : TapEvent
 {
     public SceneObject? anmaku;
     public SceneObject? fukidasi_p;
     public SceneObject? textcon_p;
+    public SceneObject? yuka;
     [Field] UiText? uiText_p;
-
-    Bubble Me => BubbleOf(fukidasi_p, textcon_p, uiText_p);
 
     public override void happen() => Begin(ev1());
 
     IEnumerable<Wait> ev1()
     {
+        var me = BubbleOf(fukidasi_p, textcon_p, uiText_p);
         player_anim_stop(player);
-        yield return Darken(anmaku, 1);
-        Player.Play("shyagamu_l");
         yield return Seconds(0.5f);
-        yield return Clear(anmaku, 1);
+        yield return Darken(anmaku, wait: 1);
+        Player.Play("shyagamu_l");
+        PlaceFloor(yuka, 0.4399994f, -1.25f, -5.605f);
+        yield return Seconds(1);
+        yield return Clear(anmaku, wait: 2);
 
-        yield return Say(Me, "out_of_time", 0.5f);
-        yield return Say(Me, "inside_out", 0.5f);
-        yield return Say(Me, "her_rhythm", 1);
-        Player.Play("tatsu_l");
-        yield return Say(Me, "a_design", 0.5f);
+        yield return Say(me, "out_of_time");
+        yield return Say(me, "inside_out");
+        yield return Say(me, "her_rhythm");
+        yield return Seconds(1);
+        yield return Say(me, "a_design");
 
-        player_anim_stop(player);
-        RepeatableClose();
+        yield return Darken(anmaku, wait: 1.2f);
+        isevent = false;
+        ishappen = false;
+        yield return Seconds(0.3f);
+        yield return Clear(anmaku, wait: 0.5f);
+        Enabled = true;
     }
 }

@@ -1,0 +1,211 @@
+using Hoshimori.Game.Core.Events;
+using Hoshimori.Game.Core.State;
+using Hoshimori.Host.Ui;
+using static Hoshimori.Tests.Game.Town.TownStage;
+
+namespace Hoshimori.Tests.Game.Town;
+
+public class HouseTests
+{
+    static readonly string P = Bubble("me", "fukidasi_p", "textcon_p", "uiText_p");
+
+    /// <summary>The scholar's house: his four figures stand at one desk; the flags decide which one is there.</summary>
+    static readonly string Scholar = Scene($$"""
+          - name: Desk
+            tag: Human
+            children:
+              - name: sakuin_1
+                components:
+                  - TriggerVolume: { size: [0.5, 1, 0.5] }
+                  - yuko
+                  - Animator: { figure: any }
+                  - sakuin_1: { player: Player, {{Bubble("sakuin")}}, anmaku: Canvas/Curtain, fredy: Fredy, {{P}}, {{Bubble("fredy", "fukidasi_f", "textcon_f", "uiText_f")}}, yuka: Floor, sakuin_w: Desk/sakuin_w }
+              - name: sakuin_w
+                components:
+                  - TriggerVolume: { size: [0.5, 1, 0.5] }
+                  - yuko
+                  - Animator: { figure: any }
+                  - sakuin_reading: { player: Player, {{Bubble("sakuin")}}, sakuin2: Desk/sakuin_2 }
+              - name: sakuin_2
+                components:
+                  - ItemGate: { key: [book, memo], val: [1, 0] }
+                  - TriggerVolume: { size: [0.5, 1, 0.5] }
+                  - yuko
+                  - Animator: { figure: any }
+                  - sakuin_2: { player: Player, {{Bubble("sakuin")}}, anmaku: Canvas/Curtain, {{P}}, yuka: Floor, sakuin_4: Desk/sakuin_4 }
+              - name: sakuin_4
+                components:
+                  - TriggerVolume: { size: [0.5, 1, 0.5] }
+                  - yuko
+                  - Animator: { figure: any }
+                  - sakuin_kai: { player: Player, {{Bubble("sakuin")}} }
+          - name: Fredy
+            active: false
+            components: [Animator: { figure: any }]
+        """);
+
+    static readonly string FortuneTeller = Scene($$"""
+          - name: Couch
+            tag: Human
+            children:
+              - name: sarianne
+                components:
+                  - TriggerVolume: { size: [0.5, 1, 0.5] }
+                  - yuko
+                  - Animator: { figure: any }
+                  - sarianne: { player: Player, {{Bubble("sarianne")}}, anmaku: Canvas/Curtain, {{P}}, yuka: Floor, sarianne_r: Couch/sarianne_r }
+              - name: sarianne_r
+                components:
+                  - TriggerVolume: { size: [0.5, 1, 0.5] }
+                  - yuko
+                  - Animator: { figure: any }
+                  - sarianne_talk: { player: Player, {{Bubble("sarianne")}} }
+          - name: Back
+            tag: Object
+            position: [10, 0, 0]
+            children:
+              - name: book
+                components:
+                  - TriggerVolume: { size: [0.5, 1, 0.5] }
+                  - yuko
+                  - book: { player: Player, {{Bubble("me")}} }
+        """);
+
+    static readonly string Shop = Scene($$"""
+          - name: Counter
+            tag: Human
+            children:
+              - name: okashiya
+                components:
+                  - TriggerVolume: { size: [0.5, 1, 0.5] }
+                  - yuko
+                  - Animator: { figure: any }
+                  - okashiya: { player: Player, fukidasi_okashi: Canvas/Bubble_shop, textcon_oka: Canvas/Bubble_shop/Text, uiText_okashi: Canvas/Bubble_shop/Text, {{P}}, anmaku: Canvas/Curtain, playera: Player, yuka: Floor }
+        """);
+
+    static GameStage Visit(string house, Action story)
+    {
+        var stage = Start(("empty", Scene("")), ("house", house));
+        story();
+        stage.Engine.LoadScene("house");
+        stage.Ticks(2);
+        return stage;
+    }
+
+    static readonly string[] Scholars = ["Desk/sakuin_1", "Desk/sakuin_w", "Desk/sakuin_2", "Desk/sakuin_4"];
+
+    static string TheScholar(GameStage stage) => Assert.Single(Scholars, stage.Active);
+
+    [Theory]
+    [InlineData(0, 0, 0, "Desk/sakuin_1")]
+    [InlineData(1, 0, 0, "Desk/sakuin_w")]
+    [InlineData(1, 1, 0, "Desk/sakuin_2")]
+    [InlineData(1, 1, 1, "Desk/sakuin_4")]
+    public void There_is_one_scholar_at_his_desk_in_each_step_of_the_errand(int firstTalk, int book, int memo, string who)
+    {
+        using var stage = Visit(Scholar, () =>
+        {
+            frag.frags["sakuin_1"] = firstTalk;
+            frag.items["book"] = book;
+            frag.items["memo"] = memo;
+        });
+        Assert.Equal(who, TheScholar(stage));
+    }
+
+    [Fact]
+    public void A_click_on_the_hud_or_in_the_open_menu_is_no_word_to_the_scholar()
+    {
+        using var stage = Visit(Scholar, () => { });
+        istextfill.ismenu = true;
+        stage.Tap();
+        Assert.False(istextfill.isevent);
+        istextfill.ismenu = false;
+
+        stage.Click(100, 400);
+        Assert.False(istextfill.isevent);
+
+        stage.Tap();
+        Assert.True(istextfill.isevent);
+    }
+
+    [Fact]
+    public void The_first_talk_sends_her_for_the_book_and_leaves_him_writing()
+    {
+        using var stage = Visit(Scholar, () => { });
+        stage.Tap();
+        stage.ReadOn();
+        Assert.Equal(1, frag.frags["sakuin_1"]);
+        Assert.False(stage.Active("Fredy"));
+        Assert.Equal("Desk/sakuin_w", TheScholar(stage));
+        Assert.Equal("writing", stage.Get<Hoshimori.Host.Graphics.Animator>("Desk/sakuin_w").CurrentState);
+    }
+
+    [Fact]
+    public void The_recipe_is_read_once_and_the_second_talk_does_not_come_back()
+    {
+        using var stage = Visit(Scholar, () => { frag.frags["sakuin_1"] = frag.frags["sarianne"] = 1; frag.items["book"] = 1; });
+        stage.Tap();
+        stage.ReadOn();
+        Assert.Equal(1, frag.items["memo"]);
+        Assert.Equal("Desk/sakuin_4", TheScholar(stage));
+
+        // He now only sends her on to the shop, one tap to hear it and one to go.
+        stage.StepAway();
+        stage.StepTo("Desk/sakuin_4");
+        stage.Tap();
+        stage.Until(() => stage.Said("sakuin") != "" && !istextfill.filltext, 120, "his line");
+        stage.Tap();
+        stage.Until(() => !istextfill.isevent, 60, "the end of the talk");
+
+        stage.Engine.LoadScene("house");
+        stage.Ticks(2);
+        Assert.Equal("Desk/sakuin_4", TheScholar(stage));
+    }
+
+    [Fact]
+    public void The_shelf_refuses_her_until_the_fortune_teller_allows_it_and_gives_the_book_only_once()
+    {
+        using var stage = Visit(FortuneTeller, () => frag.frags["sakuin_1"] = 1);
+        stage.StepTo("Back/book");
+        stage.Tap();
+        stage.ReadOn();
+        Assert.Equal(0, frag.items["book"]);
+
+        stage.StepTo("Couch/sarianne");
+        stage.Tap();
+        stage.ReadOn();
+        Assert.Equal(1, frag.frags["sarianne"]);
+        Assert.False(stage.Active("Couch/sarianne"));
+        Assert.True(stage.Active("Couch/sarianne_r"));
+
+        for (var i = 0; i < 2; i++)
+        {
+            stage.StepAway();
+            stage.StepTo("Back/book");
+            stage.Tap();
+            stage.ReadOn();
+            Assert.Equal(1, frag.items["book"]);
+        }
+    }
+
+    [Fact]
+    public void Before_the_scholar_has_sent_her_the_fortune_teller_is_not_to_be_seen()
+    {
+        using var stage = Visit(FortuneTeller, () => { });
+        Assert.False(stage.Active("Couch/sarianne"));
+        Assert.False(stage.Active("Couch/sarianne_r"));
+    }
+
+    [Fact]
+    public void The_shop_talk_goes_off_in_five_taps_and_can_be_had_again()
+    {
+        using var stage = Visit(Shop, () => { });
+        for (var round = 0; round < 2; round++)
+        {
+            stage.Tap();
+            stage.ReadOn();
+            Assert.True(stage.Get<UiText>("Canvas/Human").Enabled);
+            Assert.Equal(0f, stage.Object("Floor").Transform.Position.X - 0.42f, 3);
+        }
+    }
+}

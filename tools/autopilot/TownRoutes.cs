@@ -1,0 +1,86 @@
+namespace Hoshimori.Autopilot;
+
+/// <summary>The town prologue, played as a newcomer would: from the title's new game to the road out.</summary>
+public static class TownRoutes
+{
+    /// <summary>
+    /// The whole errand in its order, trying the bookshelf before anyone has allowed it and going
+    /// into two houses a second time, then out of the town and on through the memory scene to the planet's spring.
+    /// </summary>
+    public static void Town(Autopilot p)
+    {
+        p.Engine.Start("start");
+        p.Click("Canvas/Menu/NewGame", 20);
+        p.UntilScene("opening", 10);
+        p.Seconds(4);
+        p.Shoot("waking");
+        p.ReadOnUntil(() => p.Engine.Current?.Name == "spicaroom", "scene spicaroom");
+        p.ReadOnUntilFree();
+        p.Shoot("her room");
+        p.WalkTo("Floor/WindowSide/mado");
+        p.Tap();
+        p.ReadOnUntilFree();
+
+        Through(p, "Floor/DoorWay/Door", "town");
+        p.Shoot("the friend comes");
+        p.ReadOnUntilFree();
+
+        Through(p, "city/ScholarHouse/Door", "sakuin_house");
+        p.WalkTo("Floor/Desk/sakuin_1");
+        p.Tap();
+        p.Shoot("the scholar turns from his book");
+        p.ReadOnUntilFree();
+        Through(p, "Floor/DoorWay/Door", "town");
+
+        // The shelf before she has asked: not hers to touch.
+        Through(p, "city/FortuneHouse/Door", "sarianne_house");
+        Talk(p, "Floor/Back/book");
+        p.Shoot("the shelf, too early");
+        Talk(p, "Floor/Couch/sarianne");
+        Talk(p, "Floor/Back/book");
+        Through(p, "Floor/DoorWay/Door", "town");
+
+        Talk(p, "city/Friend/fredy");
+        Through(p, "city/ScholarHouse/Door", "sakuin_house");
+        Talk(p, "Floor/Desk/sakuin_2");
+        Through(p, "Floor/DoorWay/Door", "town");
+
+        // The second time in: only the scholar with his book is there, and he points to the shop.
+        Through(p, "city/ScholarHouse/Door", "sakuin_house");
+        p.Shoot("the scholar, once the recipe is read");
+        Talk(p, "Floor/Desk/sakuin_4");
+        Through(p, "Floor/DoorWay/Door", "town");
+
+        Through(p, "city/CandyShop/Door", "okashiya");
+        Talk(p, "Floor/Counter/okashiya");
+        Through(p, "Floor/DoorWay/Door", "town");
+
+        Talk(p, "city/Lake/geard1");
+        Talk(p, "city/Square/gaitou");
+        p.Shoot("the leaf found");
+        Talk(p, "city/AfterLamp/Road/WayOut");
+        p.Shoot("the road out");
+        p.WalkTo("city/AfterLamp/Road/WayOut");
+        p.Tap();
+        p.ReadOnUntil(() => p.Engine.Current?.Name == "omoide", "scene omoide");
+        p.Shoot("the memory scene");
+        p.ReadOnUntil(() => p.Engine.Current?.Name == "spring", "scene spring");
+    }
+
+    static void Talk(Autopilot p, string path)
+    {
+        p.WalkTo(path);
+        p.Tap();
+        p.ReadOnUntilFree();
+    }
+
+    /// <summary>Through a door into the next scene, and on until the player may walk there.</summary>
+    static void Through(Autopilot p, string door, string scene)
+    {
+        p.WalkTo(door);
+        p.Tap();
+        p.UntilScene(scene, 10);
+        p.Seconds(0.5f);
+        p.ReadOnUntilFree();
+    }
+}
