@@ -23,5 +23,7 @@ public static class Routes
         ["town"] = TownRoutes.Town,
         ["spring"] = SpringRoutes.Spring,
         ["summer"] = SummerRoutes.Summer,
+        ["ending"] = EndingRoutes.Ending,
+        ["ending_secrets"] = EndingRoutes.EndingWithSecrets,
     };
 }
