@@ -66,7 +66,7 @@ v.part("body", (0, -300), body)
 v.part("head", (0, -660), head, parent="body")
 v.part("eyes", (0, -810), eyes_open, parent="head")
 v.part("mouth", (0, -725), mouth, parent="head")
-lying = {"body": {"rot": 70, "y": -0.12, "x": -0.25}, "head": {"rot": 0}}
+lying = {"body": {"rot": -70, "y": -0.12, "x": 0.25}, "head": {"rot": 0}}
 sat = {"body": {"rot": 0, "y": 0, "x": 0}}
 boy.state("stop", "front", {0: merge(lying, {"eyes": {"picture": "eyes_closed"}})}, comment="asleep, lying back on the pillow")
 boy.state("okiru", "front", {0: merge(lying, {"eyes": {"picture": "eyes_closed"}}), 0.3: {"eyes": {"picture": "eyes_open"}}, 1.0: sat}, ease="smooth", comment="wakes and sits up")
