@@ -15,10 +15,59 @@ public static class EndingRoutes
     /// <summary>The same with all four secrets found: the fox's visit comes before the staff roll.</summary>
     public static void EndingWithSecrets(Autopilot p) => Closing(p, secrets: 4);
 
+    /// <summary>
+    /// The four secrets one by one, each in its own season and back, then the closing chapter with
+    /// the fox's visit. The fall and winter memories start where their own chapters' routes hand over
+    /// (the fourth pile of firewood, the room under the hole): here, from their talks.
+    /// </summary>
+    public static void Secrets(Autopilot p)
+    {
+        frag.Reset();
+        (frag.frags["rose"], frag.story, frag.frags["geard_op"], frag.frags["apple_eat"]) = (1, 1, 1, 1);
+        p.Engine.Start("spring");
+        p.ReadOnUntilFree();
+        p.WalkTo("Planet/Secrets/KarekiSec");
+        p.Tap();
+        p.ReadOnUntil(() => p.Engine.Current?.Name == "omoide_secret", "the spring secret");
+        p.Shoot("spring secret");
+        p.ReadOnUntil(() => p.Engine.Current?.Name == "spring", "spring again");
+        p.ReadOnUntilFree();
+        p.Shoot("back in spring");
+
+        (frag.frags["rose"], frag.story) = (2, 2);
+        p.Engine.LoadScene("tent_in");
+        p.UntilScene("tent_in");
+        p.ReadOnUntilFree();
+        p.WalkTo("Floor/Secrets/Book");
+        p.Tap();
+        p.ReadOnUntil(() => p.Engine.Current?.Name == "omoide_secret", "the summer secret");
+        p.ReadOnUntil(() => p.Engine.Current?.Name == "tent_in", "the tent again");
+        p.ReadOnUntilFree();
+        p.Shoot("back in the tent");
+
+        foreach (var (rose, season) in new[] { (3, "fall"), (4, "winter") })
+        {
+            (frag.frags["rose"], frag.story) = (rose, rose);
+            frag.frags[$"sec_{rose}"] = 1;
+            istextfill.isevent = true;
+            p.Engine.LoadScene("omoide_secret");
+            p.UntilScene("omoide_secret");
+            p.ReadOnUntil(() => p.Engine.Current?.Name == season, season);
+            p.ReadOnUntilFree();
+            p.Shoot($"back in {season}");
+        }
+        if (frag.frags["rose_secret"] != 4)
+            throw new StuckException($"four secrets counted {frag.frags["rose_secret"]}");
+        Closing(p, secrets: 4);
+    }
+
     static void Closing(Autopilot p, int secrets)
     {
         // As the last winter memory leaves it: the closing chapter, waking into it.
+        var found = Enumerable.Range(1, 4).Select(n => frag.frags[$"sec_{n}"]).ToArray();
         frag.Reset();
+        for (var n = 1; n <= 4; n++)
+            frag.frags[$"sec_{n}"] = found[n - 1];
         frag.frags["rose"] = 5;
         frag.story = 5;
         frag.frags["rose_secret"] = secrets;

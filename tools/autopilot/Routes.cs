@@ -25,5 +25,6 @@ public static class Routes
         ["summer"] = SummerRoutes.Summer,
         ["ending"] = EndingRoutes.Ending,
         ["ending_secrets"] = EndingRoutes.EndingWithSecrets,
+        ["secrets"] = EndingRoutes.Secrets,
     };
 }
