@@ -90,6 +90,10 @@ public static class EndingRoutes
 
         p.WalkTo("Planet/Story/Farewell/GearCon/Gear");
         p.Tap();
+        // The gate's threads and lights wake between his lines: a look at it open.
+        var tapped = p.Engine.TimeSinceStart;
+        p.ReadOnUntil(() => p.Engine.TimeSinceStart > tapped + 40, "the gate opening");
+        p.Shoot("the gate open");
         p.ReadOnUntil(() => p.Engine.Current?.Name == "omoide", "the last memory");
         var next = secrets == 4 ? "omake" : "endroll";
         p.ReadOnUntil(() => p.Engine.Current?.Name == next, next);

@@ -79,10 +79,10 @@ boy.state("close_eye", "front", {0: merge(sat, {"eyes": {"picture": "eyes_closed
 boy.write(RES)
 
 # The gate's threads, inner and outer: strands across the arch that glimmer when it opens.
-for name, rx, col in (("ito_outer", 620, "#cfe8ff"), ("ito_inner", 420, "#fff2c2")):
+for name, rx, col in (("ito_outer", 620, "#6fb4f0"), ("ito_inner", 420, "#f2b83a")):
     f = Figure(f"ending/{name}", f"The gate's {name.split('_')[1]} threads: strands that glimmer across the arch while it is open.", pictures=f"../ending/{name}")
-    strands = [polyline([(-rx + 40 * i, -60), (-rx * 0.7 + 60 * i, -1300 - 50 * math.sin(i)), (rx * 0.2 - 10 * i, -1600)], width=8, color=col, opacity=0.8) for i in range(6)]
-    strands += [polyline([(rx - 40 * i, -60), (rx * 0.7 - 60 * i, -1300 - 50 * math.cos(i)), (-rx * 0.2 + 10 * i, -1600)], width=8, color=col, opacity=0.8) for i in range(6)]
+    strands = [polyline([(-rx + 40 * i, -60), (-rx * 0.7 + 60 * i, -1300 - 50 * math.sin(i)), (rx * 0.2 - 10 * i, -1600)], width=16, color=col, opacity=0.9) for i in range(6)]
+    strands += [polyline([(rx - 40 * i, -60), (rx * 0.7 - 60 * i, -1300 - 50 * math.cos(i)), (-rx * 0.2 + 10 * i, -1600)], width=16, color=col, opacity=0.9) for i in range(6)]
     pic = f.picture("threads", (-rx - 40, -1700, rx + 40, 0), strands)
     v = f.view("front")
     v.part("threads", (0, 0), pic)
