@@ -539,6 +539,17 @@ def e_sora_ed(k):
     return k.fx(k.mix((gliss, 0, 1), (pad, 0.1, 0.7)), "reverb", 70, 40, 100)
 
 
+def e_apple_eat(k):
+    # one bite into a crisp apple: the crack of the skin, a wet crunch, a little chewing
+    crack = k.noise("white", 0.025, "sinc", "1500-9000", "fade", "p", 0, 0.025, 0.02)
+    crunch = k.noise("white", 0.22, "sinc", "900-6000", "tremolo", 38, 85, "fade", "p", 0.005, 0.22, 0.18)
+    juice = k.noise("pink", 0.12, "bandpass", 1400, "1.5q", "fade", "p", 0, 0.12, 0.1)
+    chew = k.hits(lambda: k.noise("pink", 0.06, "sinc", "400-2500", "fade", "p", 0.01, 0.06, 0.04),
+                  [0.32, 0.5, 0.67], 0.35, 0.05)
+    return k.mix((crack, 0, 1), (crunch, 0.01, 0.8), (juice, 0.05, 0.35), (thud(k, 120, 0.1, 500), 0, 0.4),
+                 (chew, 0, 0.6))
+
+
 def e_star(k):
     run = k.phrase("a'/ e''/ c''/ a''/ e''/ c'''2 z", 8, 110, key="A")
     shimmer = ring(k, [(3520, 0.2), (4435, 0.15), (5274, 0.1)], 1.6)

@@ -3,8 +3,10 @@ using Hoshimori.Game;
 using Hoshimori.Host.Content;
 using Hoshimori.Host.Diagnostics;
 
-// tour ROUTE [--trace FILE] [--shots DIR]: plays a route through input alone, without a window, or with
-// --shots through the real renderer, keeping a picture at each typed line and each return of control.
+// tour ROUTE [--trace FILE] [--shots DIR] [--bench]: plays a route through input alone, without a window,
+// or with --shots through the real renderer, keeping a picture at each typed line and each return of
+// control. --bench prints "name value" rows: its speed, garbage, loads and memory, over two plays of the
+// route, then the frame times of the title in a window when there is a display.
 // Exits 1 on any logged fault or error, or when the route gets stuck; 2 on a wrong command line.
 var route = args.FirstOrDefault(a => !a.StartsWith("--", StringComparison.Ordinal));
 string? Option(string name)
@@ -15,7 +17,7 @@ string? Option(string name)
 
 if (route == null || !Routes.All.TryGetValue(route, out var play))
 {
-    Console.Error.WriteLine($"usage: tools/tour ROUTE [--trace FILE] [--shots DIR]   routes: {string.Join(", ", Routes.All.Keys)}");
+    Console.Error.WriteLine($"usage: tools/tour ROUTE [--trace FILE] [--shots DIR] [--bench]   routes: {string.Join(", ", Routes.All.Keys)}");
     return 2;
 }
 
@@ -31,10 +33,30 @@ if (shots != null)
     pilot.Ticked += shots.AfterTick;
     pilot.ShotWanted += shots.Take;
 }
+var bench = args.Contains("--bench") ? new Bench(pilot) : null;
 try
 {
+    bench?.Begin();
     play(pilot);
     shots?.WriteSheets();
+    if (bench != null)
+    {
+        var first = bench.Rows().ToList();
+        // A second play-through in the same process shows whether memory keeps growing.
+        Hoshimori.Game.Core.State.frag.RestoreLaunchState();
+        Hoshimori.Game.Core.Events.istextfill.ResetStatics();
+        var again = new Autopilot(Boot.Create(resources, saveFolder: saves));
+        var second = new Bench(again);
+        second.Begin();
+        play(again);
+        var secondRows = second.Rows().ToDictionary(r => r.name, r => r.value);
+        foreach (var (name, value) in first)
+            Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));
+        Console.WriteLine(FormattableString.Invariant(
+            $"rss_growth_mb {secondRows["peak_rss_mb"] - first.First(r => r.name == "peak_rss_mb").value:0.##}"));
+        foreach (var (name, value) in Bench.WindowRows(resources))
+            Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));
+    }
 }
 catch (StuckException e)
 {

@@ -8,12 +8,15 @@ namespace Hoshimori.Autopilot;
 public static class SummerRoutes
 {
     /// <summary>
-    /// The train, the tent, the apple tree; the konpeito found before he asks, washed in the well
+    /// The train, the tent, the apple tree and his tent; the konpeito found before he asks, washed in the well
     /// before it is shown to him; then the stars, and on through the memory scene.
     /// </summary>
     public static void Summer(Autopilot p)
     {
-        // As spring leaves it: the second chapter, entered by the memory's interlude.
+        // As spring leaves it: the second chapter, entered by the memory's interlude, with
+        // spring's own errands done.
+        foreach (var done in new[] { "geard_op", "apple_eat", "bin_get", "rainy", "rain_apple" })
+            frag.frags[done] = 1;
         frag.frags["rose"] = 2;
         frag.story = 2;
         istextfill.auto_event = true;
@@ -46,6 +49,20 @@ public static class SummerRoutes
         p.WalkTo("Planet/Folk/LostGeard");
         p.Tap();
         p.ReadOnUntilFree();
+
+        // His tent, and his little brother's note by the bed.
+        p.WalkTo("Planet/Things/TentDoor/Door");
+        p.Tap();
+        ReadOnUntil(p, () => p.Engine.Current?.Name == "tent_in" && p.Free, "inside his tent");
+        p.Shoot("in his tent");
+        p.WalkTo("Floor/Things/Note");
+        p.Tap();
+        p.Seconds(1);
+        p.Shoot("the note by his bed");
+        p.ReadOnUntilFree();
+        p.WalkTo("Floor/Door/Out");
+        p.Tap();
+        ReadOnUntil(p, () => p.Engine.Current?.Name == "summer" && p.Free, "back out on the planet");
 
         // Washed first, then shown to him.
         p.WalkTo("Planet/Things/Well");

@@ -1,3 +1,5 @@
+using Hoshimori.Host.Platform;
+
 namespace Hoshimori.Autopilot;
 
 /// <summary>The town prologue, played as a newcomer would: from the title's new game to the road out.</summary>
@@ -40,6 +42,8 @@ public static class TownRoutes
         Talk(p, "Floor/Back/book");
         Through(p, "Floor/DoorWay/Door", "town");
 
+        // By his snowman first, so that she comes up beside him rather than from behind his back.
+        p.WalkTo("city/FriendsSpot/Snowman");
         Talk(p, "city/Friend/fredy");
         Through(p, "city/ScholarHouse/Door", "sakuin_house");
         Talk(p, "Floor/Desk/sakuin_2");
@@ -65,6 +69,27 @@ public static class TownRoutes
         p.ReadOnUntil(() => p.Engine.Current?.Name == "omoide", "scene omoide");
         p.Shoot("the memory scene");
         p.ReadOnUntil(() => p.Engine.Current?.Name == "spring", "scene spring");
+    }
+
+    /// <summary>
+    /// Each of the town's rooms walked to its four edges and the four corners, a shot at each, so
+    /// that any edge of a picture showing past the room's floor or wall is seen.
+    /// </summary>
+    public static void Rooms(Autopilot p)
+    {
+        foreach (var room in new[] { "spicaroom", "sakuin_house", "sarianne_house", "okashiya" })
+        {
+            p.Engine.Start(room);
+            p.Seconds(3);
+            p.ReadOnUntilFree();
+            foreach (var (across, along) in new[] { (Key.Left, Key.Up), (Key.Right, Key.Up), (Key.Right, Key.Down), (Key.Left, Key.Down) })
+            {
+                p.Hold(across, 4);
+                p.Shoot($"{room}, {across} edge");
+                p.Hold(along, 3);
+                p.Shoot($"{room}, {across} and {along} corner");
+            }
+        }
     }
 
     static void Talk(Autopilot p, string path)

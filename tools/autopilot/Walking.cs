@@ -8,6 +8,9 @@ namespace Hoshimori.Autopilot;
 public sealed partial class Autopilot
 {
     static readonly Key[] Directions = [Key.Right, Key.Left, Key.Up, Key.Down];
+
+    /// <summary>True while a pad key is held to walk: the ticks the benchmark weighs for garbage.</summary>
+    public bool Walking { get; private set; }
     const int HoldTicks = 6;
 
     /// <summary>
@@ -36,7 +39,9 @@ public sealed partial class Autopilot
             lastDistance = distance;
             var key = Best(target, here, blocked);
             Engine.Input.KeyDown(key);
+            Walking = true;
             Ticks(HoldTicks);
+            Walking = false;
             Engine.Input.KeyUp(key);
             Tick();
         }

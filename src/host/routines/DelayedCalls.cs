@@ -28,6 +28,20 @@ public sealed class DelayedCalls
     public bool IsPending(Component target, string methodName) =>
         pending.Exists(p => ReferenceEquals(p.target, target) && p.method.Name == methodName);
 
+    /// <summary>
+    /// Hands the calls of objects that outlive their scene (already moved to the next one) over to
+    /// the next scene's calls, so that a call asked for just before a load still comes.
+    /// </summary>
+    internal void HandOver(DelayedCalls next)
+    {
+        for (var i = 0; i < pending.Count; i++)
+            if (ReferenceEquals(pending[i].target.Owner.World, next.world))
+            {
+                next.pending.Add(pending[i]);
+                pending.RemoveAt(i--);
+            }
+    }
+
     internal void RunDue(long tick)
     {
         for (var i = 0; i < pending.Count; i++)

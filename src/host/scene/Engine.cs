@@ -62,6 +62,9 @@ public sealed class Engine : IGameHost
 
     public bool QuitRequested { get; private set; }
 
+    /// <summary>How long the last scene took to build and begin, in milliseconds.</summary>
+    public double LastSceneLoadMilliseconds { get; private set; }
+
     /// <summary>Raised after a scene has loaded and begun, with its name.</summary>
     public event Action<string>? SceneLoaded;
 
@@ -135,6 +138,7 @@ public sealed class Engine : IGameHost
         var name = requestedScene!;
         requestedScene = null;
         var old = Current;
+        var watch = System.Diagnostics.Stopwatch.StartNew();
         World next;
         try
         {
@@ -152,9 +156,11 @@ public sealed class Engine : IGameHost
                 k.MoveTo(next);
                 next.Adopt(k);
             }
+        old?.Delayed.HandOver(next.Delayed);
         old?.Retire();
         Current = next;
         next.Begin();
+        LastSceneLoadMilliseconds = watch.Elapsed.TotalMilliseconds;
         SceneLoaded?.Invoke(name);
     }
 

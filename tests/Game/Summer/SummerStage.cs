@@ -41,8 +41,8 @@ sealed class SummerStage : IDisposable
     public GameStage Stage => stage;
     public IReadOnlyList<(string script, string line)> Lines => lines;
 
-    /// <summary>The scene's one planet, with these objects as its children.</summary>
-    public static string Planet(string children = "") => Frame("Planet", children, "") ;
+    /// <summary>The effects heard, in order.</summary>
+    public List<string> Sounds { get; } = [];
 
     /// <summary>A planet scene: the frame, the planet's children, and further root objects.</summary>
     public static string Frame(string planetName, string planetChildren, string roots, string canvas = "") => $$"""
@@ -168,6 +168,8 @@ sealed class SummerStage : IDisposable
     {
         if (kind == "line")
             lines.Add((script, value));
+        else if (kind == "se")
+            Sounds.Add(value);
     }
 
     /// <summary>The game's own content, beside the test's scenes.</summary>

@@ -109,6 +109,9 @@ public class TrainTests
         Assert.Equal(new Vector3(-1.180005f, -1.25f, -6.02f), s.Stage.Object("Floor").Transform.Position);
 
         s.ReadOnUntil(() => s.Scene == "tent_inner_okiru", 10, "the tent");
+        s.Stage.Ticks(2);
+        // The rustle asked for as the dream ends is heard in the tent, and as itself.
+        Assert.Equal(["locomotive_whistle", "koromo1"], s.Sounds[^2..]);
         Assert.Equal(1, frag.frags["train_prince"]);
         Assert.True(istextfill.isevent);
     }

@@ -119,3 +119,114 @@ save(F, "tent_glow", (-420, -520, 420, 60), [
         '<ellipse cx="0" cy="-200" rx="420" ry="300" fill="url(#glow)"/>'),
     blob([(-70, -20), (-40, -260), (0, -300), (40, -260), (70, -20)], LAMP, seed=61),
     flat(ellipse_pts(0, -120, 30, 90), LAMP_HI, seed=62, opacity=0.8)])
+
+
+# ================================================================ the room under the hole
+R = "winter/doguma"
+DIRT, DIRT_DK, DIRT_LT = "#6b5442", "#54402f", "#806552"
+PLANK, PLANK_DK = "#9b7350", "#7b5a3e"
+
+
+def boards(w, h, n, seed):
+    out = [polyflat([(-w / 2, -h), (w / 2, -h), (w / 2, 0), (-w / 2, 0)], PLANK, seed=seed, jitter=4)]
+    for i in range(1, n):
+        y = -h * i / n
+        out.append(polyline([(-w / 2, y), (w / 2, y + 6 * ((i % 3) - 1))], width=8, color=PLANK_DK, seed=seed + i))
+    rnd = random.Random(seed)
+    for i in range(n * 3):
+        x, y = rnd.uniform(-w / 2 + 80, w / 2 - 80), -h * (rnd.randrange(n) + 0.5) / n
+        out.append(oval(x, y, 7, 5, PLANK_DK, seed=seed + 40 + i, line=False))
+    return out
+
+
+def earth_wall(w, h, seed, base=DIRT):
+    rnd = random.Random(seed)
+    out = [polyflat([(-w / 2, -h), (w / 2, -h), (w / 2, 0), (-w / 2, 0)], base, seed=seed, jitter=6)]
+    for i in range(26):
+        x, y = rnd.uniform(-w / 2, w / 2), -rnd.uniform(100, h - 100)
+        out.append(oval(x, y, rnd.uniform(40, 110), rnd.uniform(20, 45), rnd.choice([DIRT_DK, DIRT_LT]), seed=seed + i, line=False, opacity=0.6))
+    for i in range(8):
+        x = rnd.uniform(-w / 2, w / 2)
+        out.append(polyline([(x, -h), (x + rnd.uniform(-60, 60), -h + rnd.uniform(200, 500))], width=9, color="#3e2f24", seed=seed + 60 + i, opacity=0.7))
+    return out
+
+
+save(R, "wall", (-2600, -2600, 2600, 0), earth_wall(5200, 2600, 101) + [
+    # timbers someone set to hold the earth back
+    *[blob([(x - 60, 0), (x - 50, -2600), (x + 50, -2600), (x + 60, 0)], PLANK_DK, seed=110 + i, jitter=3) for i, x in enumerate([-1900, -300, 1500])],
+    blob([(-2600, -1900), (2600, -1960), (2600, -1840), (-2600, -1780)], PLANK_DK, seed=115, jitter=3)])
+save(R, "floor", (-2600, -1200, 2600, 0), boards(5200, 1200, 6, 121))
+# the pale light that comes down the hole she fell through
+save(R, "shaft", (-500, -2400, 500, 100), [
+    raw('<defs><linearGradient id="shaft" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#f4f1ea" stop-opacity="0.55"/>'
+        '<stop offset="1" stop-color="#f4f1ea" stop-opacity="0.08"/></linearGradient></defs>'
+        '<path d="M-180 -2400 L180 -2400 L460 60 L-460 60 Z" fill="url(#shaft)"/>'),
+    *specks(14, 700, 2000, "#ffffff", 131, r=9, op=0.8)])
+save(R, "desk", (-700, -1050, 700, 40), [
+    ground_shadow(640, 40),
+    blob([(-620, -640), (620, -640), (640, -560), (-640, -560)], WOOD, seed=141, jitter=2),
+    blob([(-560, -560), (-500, -560), (-500, 0), (-560, 0)], WOOD_DK, seed=142), blob([(500, -560), (560, -560), (560, 0), (500, 0)], WOOD_DK, seed=143),
+    blob([(-440, -560), (-60, -560), (-60, -380), (-440, -380)], WOOD_DK, seed=144), oval(-250, -470, 20, 14, "#d9b77a", seed=145),
+    # papers, an inkpot, a dry pen
+    poly([(-300, -640), (40, -660), (60, -700), (-280, -690)], "#efe6d0", seed=146), poly([(60, -650), (330, -640), (320, -690), (70, -700)], "#e6dcc2", seed=147),
+    blob([(380, -640), (480, -640), (470, -730), (390, -730)], "#3b3f4c", seed=148),
+    polyline([(180, -700), (420, -980)], width=12, color="#5a4030", seed=149)])
+save(R, "sleeping_bag", (-720, -330, 720, 40), [
+    ground_shadow(660, 40),
+    blob([(-680, 0), (-700, -160), (-600, -260), (500, -250), (660, -160), (680, 0)], "#7d8a6a", seed=151),
+    blob([(-660, -40), (-640, -200), (-520, -250), (-360, -240), (-330, -60)], "#96a47f", seed=152),
+    polyline([(-300, -230), (-280, -20)], width=9, color="#5f6b50", seed=153),
+    *specks(16, 1200, 220, "#b4ad9f", 154, r=12, op=0.6)])
+save(R, "pages", (-360, -60, 360, 60), [
+    poly([(-320, -20), (-40, -50), (-20, 30), (-300, 50)], "#efe6d0", seed=161), poly([(-60, -40), (220, -30), (240, 40), (-50, 45)], "#e8dec6", seed=162),
+    poly([(160, -45), (330, -25), (320, 35), (150, 30)], "#f2ead8", seed=163),
+    *[polyline([(-280 + 30 * i, -10 + 8 * i), (-90 + 20 * i, -25 + 8 * i)], width=5, color="#8a7a66", seed=164 + i) for i in range(5)],
+    *[polyline([(-20, -20 + 12 * i), (200, -12 + 12 * i)], width=5, color="#8a7a66", seed=170 + i) for i in range(4)]])
+save(R, "steps", (-600, -1500, 600, 40), [
+    *[blob([(-520 + 90 * i, -260 * i), (520 - 40 * i, -260 * i), (520 - 40 * i, -260 * (i + 1)), (-520 + 90 * i, -260 * (i + 1))], DIRT_LT if i % 2 else DIRT, seed=181 + i, jitter=4)
+      for i in range(5)],
+    raw('<defs><linearGradient id="up" x1="0" y1="1" x2="0" y2="0"><stop offset="0" stop-color="#f4f1ea" stop-opacity="0"/>'
+        '<stop offset="1" stop-color="#f4f1ea" stop-opacity="0.5"/></linearGradient></defs><rect x="-300" y="-1500" width="700" height="600" fill="url(#up)"/>')])
+save(R, "opening", (-520, -1100, 520, 40), [
+    blob([(-480, 0), (-470, -700), (-300, -1000), (0, -1060), (300, -1000), (470, -700), (480, 0)], DIRT_DK, seed=191),
+    blob([(-360, 0), (-350, -640), (-220, -880), (0, -930), (220, -880), (350, -640), (360, 0)], "#221a15", seed=192),
+    *specks(10, 600, 800, "#f6e9a8", 193, r=7, op=0.85)])
+
+# ================================================================ the flat place past the room, where the falling stars go
+O = "winter/oku"
+save(O, "wall", (-2600, -2600, 2600, 0), earth_wall(5200, 2600, 201, base="#4b4a5a") + specks(40, 5000, 2400, "#f6e9a8", 202, r=8, op=0.7))
+save(O, "floor", (-2600, -1200, 2600, 0), [polyflat([(-2600, -1200), (2600, -1200), (2600, 0), (-2600, 0)], "#5d5b68", seed=211, jitter=5),
+                                          *specks(30, 5000, 1100, "#75737f", 212, r=60, op=0.6), *specks(40, 5000, 1100, "#f6e9a8", 213, r=10, op=0.9)])
+
+
+def star(cx, cy, r, fill, seed, rot=0):
+    pts = []
+    for i in range(10):
+        a = math.radians(rot - 90 + 36 * i)
+        rr = r if i % 2 == 0 else r * 0.45
+        pts.append((cx + rr * math.cos(a), cy + rr * math.sin(a)))
+    return blob(pts, fill, seed=seed, jitter=1.5)
+
+
+save(O, "shards", (-600, -260, 600, 40), [ground_shadow(560, 34), star(-380, -90, 90, "#f4d36a", 221, 10), star(-80, -60, 60, "#e9c458", 222, -15),
+                                          star(220, -110, 110, "#f6dc84", 223, 25), star(430, -50, 50, "#e2bb50", 224, 5),
+                                          flat(ellipse_pts(220, -130, 40, 20), "#fff5c8", seed=225, opacity=0.8)])
+
+# ================================================================ the box of the fox's dream
+H = "winter/hako"
+save(H, "wall", (-2600, -2600, 2600, 0), [
+    polyflat([(-2600, -2600), (2600, -2600), (2600, 0), (-2600, 0)], CARD, seed=301, jitter=4),
+    *[polyline([(x, -2600), (x + 20, 0)], width=10, color=CARD_DK, seed=302 + i) for i, x in enumerate([-1750, 1750])],
+    polyflat([(-1750, -2600), (1750, -2600), (1770, 0), (-1730, 0)], CARD_LT, seed=305, jitter=4, opacity=0.45),
+    polyline([(-2600, -2200), (2600, -2180)], width=9, color=CARD_DK, seed=306),
+    *specks(18, 5000, 2400, CARD_DK, 307, r=14, op=0.35)])
+save(H, "floor", (-2600, -1200, 2600, 0), [polyflat([(-2600, -1200), (2600, -1200), (2600, 0), (-2600, 0)], CARD_DK, seed=311, jitter=4),
+                                          polyline([(-2600, -600), (2600, -620)], width=9, color="#8b6a40", seed=312)])
+save(H, "star", (-700, -500, 700, 60), [
+    blob([(-660, 0), (-600, -200), (-300, -360), (0, -400), (300, -360), (600, -200), (660, 0)], "#e9d9a8", seed=321),
+    flat(ellipse_pts(-180, -260, 200, 60), "#f6ecc8", seed=322, opacity=0.8), star(420, -330, 60, "#f4d36a", 323)])
+# the dark round the little window through which the tale is seen; the light coming on lifts it
+save(H, "window", (-720, -405, 720, 405), [raw(
+    '<defs><radialGradient id="win" cx="0.5" cy="0.46" r="0.62"><stop offset="0.42" stop-color="#0d0b10" stop-opacity="0"/>'
+    '<stop offset="0.5" stop-color="#0d0b10" stop-opacity="0.85"/><stop offset="1" stop-color="#0d0b10" stop-opacity="1"/></radialGradient></defs>'
+    '<rect x="-720" y="-405" width="1440" height="810" fill="url(#win)"/>')])

@@ -47,8 +47,8 @@ public sealed class sabaku : StoryScript
         Sound("taoreru");
         Player.Play("kokeru");
         yield return Seconds(1);
-        // Lying in the sand, she is lower than her bubble expects.
-        Need<Textposition>(fukidasi_p).position[1] = 0.1f;
+        // Lying in the sand, her head is far lower than standing: the bubble comes down to it.
+        Need<Textposition>(fukidasi_p).position[1] = 0.6f;
         yield return Say(Me, "startled", pause: 0.1f);
 
         Sound("snerk");

@@ -1,4 +1,5 @@
 using Hoshimori.Game.Core.Events;
+using Hoshimori.Game.Core.State;
 using Hoshimori.Host.Graphics;
 using Hoshimori.Host.Routines;
 using Hoshimori.Host.Scene;
@@ -95,7 +96,9 @@ public sealed class into_hole : TapEvent
         yield return Seconds(1.2f);
 
         yield return Darken(anmaku, 5, fadetime: 4);
-        // The room below opens with her lying on its floor; the hold stays for it to lift.
+        // The room below opens with her lying on its floor; the hold stays for it to lift. When she
+        // climbs back out, the planet comes back as it stood here, by the hole.
+        frag.pos = [117.225f, -153.604f, -149.837f];
         auto_event = true;
         Engine.LoadScene("doguma");
     }

@@ -5,15 +5,18 @@ back wall, furniture that stands on the floor, and a door to leave by."""
 import random
 from paper import *
 
-FW, FD = 8000, 3000          # floor: 8 wide, 3 deep
-WW, WH = 8000, 3200          # back wall
+# The floor slides under the newcomer until she stands 3.2 from its middle either way and 1.1 from
+# it front or back; the camera sees 3 to each side of her and 2.4 of floor in front of her feet.
+# So the floor runs 14 wide, from 1.5 behind its middle (the wall) to 3.5 in front of it.
+FW, FB, FF = 14000, 1500, 3500   # floor: width, depth behind and in front of its middle
+WW, WH = 14000, 3200             # back wall
 
 
-def boards(base, dark, light, seed, plank=260, w=FW, d=FD):
+def boards(base, dark, light, seed, plank=260, w=FW, back=FB, front=FF):
     rnd = random.Random(seed)
-    out = [quad([(-w / 2, -d / 2), (w / 2, -d / 2), (w / 2, d / 2), (-w / 2, d / 2)], base)]
-    y = -d / 2
-    while y < d / 2:
+    out = [quad([(-w / 2, -back), (w / 2, -back), (w / 2, front), (-w / 2, front)], base)]
+    y = -back
+    while y < front:
         x = -w / 2 - rnd.uniform(0, 1200)
         while x < w / 2:
             L = rnd.uniform(900, 2000)
@@ -27,17 +30,18 @@ def boards(base, dark, light, seed, plank=260, w=FW, d=FD):
     return out
 
 
-def tiles(a, b, seed, size=400, w=FW, d=FD):
-    out = [quad([(-w / 2, -d / 2), (w / 2, -d / 2), (w / 2, d / 2), (-w / 2, d / 2)], a)]
+def tiles(a, b, seed, size=400, w=FW, back=FB, front=FF):
+    d = back + front
+    out = [quad([(-w / 2, -back), (w / 2, -back), (w / 2, front), (-w / 2, front)], a)]
     for i in range(int(w / size)):
         for j in range(int(d / size) + 1):
             if (i + j) % 2:
-                x, y = -w / 2 + i * size, -d / 2 + j * size
-                out.append(quad([(x, y), (x + size, y), (x + size, y + size), (x, y + size)], b, line=False))
+                x, y = -w / 2 + i * size, -back + j * size
+                out.append(quad([(x, y), (x + size, y), (x + size, min(y + size, front)), (x, min(y + size, front))], b, line=False))
     for i in range(int(w / size) + 1):
-        out.append(line([(-w / 2 + i * size, -d / 2), (-w / 2 + i * size, d / 2)], width=6, color="#b89c8a", opacity=0.5))
+        out.append(line([(-w / 2 + i * size, -back), (-w / 2 + i * size, front)], width=6, color="#b89c8a", opacity=0.5))
     for j in range(int(d / size) + 1):
-        out.append(line([(-w / 2, -d / 2 + j * size), (w / 2, -d / 2 + j * size)], width=6, color="#b89c8a", opacity=0.5))
+        out.append(line([(-w / 2, -back + j * size), (w / 2, -back + j * size)], width=6, color="#b89c8a", opacity=0.5))
     return out
 
 
@@ -49,11 +53,12 @@ def rug(cx, cy, rx, ry, fill, border, seed, pattern=None):
     return out
 
 
-def edge_shade(w=FW, d=FD):
+def edge_shade(w=FW, back=FB, front=FF):
     # the floor darkens toward the back wall, where the light from the room's front does not reach
+    d = back + front
     return raw(f'<defs><linearGradient id="fs" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#2e2230" stop-opacity="0.28"/>'
-               f'<stop offset="0.35" stop-color="#2e2230" stop-opacity="0"/></linearGradient></defs>'
-               f'<rect x="{-w / 2}" y="{-d / 2}" width="{w}" height="{d}" fill="url(#fs)"/>')
+               f'<stop offset="{1050 / d:.3f}" stop-color="#2e2230" stop-opacity="0"/></linearGradient></defs>'
+               f'<rect x="{-w / 2}" y="{-back}" width="{w}" height="{d}" fill="url(#fs)"/>')
 
 
 def wall(base, shade, wains, wains_dk, extra, seed, h=WH, w=WW, beams=None):
@@ -71,7 +76,7 @@ def wall(base, shade, wains, wains_dk, extra, seed, h=WH, w=WW, beams=None):
     out.append(quad([(-w / 2, -90), (w / 2, -90), (w / 2, 0), (-w / 2, 0)], wains_dk))
     if beams:
         out.append(quad([(-w / 2, -h), (w / 2, -h), (w / 2, -h + 160), (-w / 2, -h + 160)], beams))
-        for x in (-w / 2 + 200, -1400, 1400, w / 2 - 200):
+        for x in (-w / 2 + 200, -4100, -1400, 1400, 4100, w / 2 - 200):
             out.append(quad([(x - 70, -h), (x + 70, -h), (x + 70, -900), (x - 70, -900)], beams))
     out.append(raw(f'<defs><linearGradient id="ws" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#2e2230" stop-opacity="0.3"/>'
                    f'<stop offset="0.4" stop-color="#2e2230" stop-opacity="0"/><stop offset="0.9" stop-color="#2e2230" stop-opacity="0"/>'
@@ -133,7 +138,7 @@ def book_pile(x, y, n, rnd, wmin=300, wmax=460):
     return out
 
 
-FLOOR_BOX = (-FW / 2, -FD / 2, FW / 2, FD / 2)
+FLOOR_BOX = (-FW / 2, -FB, FW / 2, FF)
 WALL_BOX = (-WW / 2, -WH, WW / 2, 0)
 
 # ================================================================ the newcomer's bedroom
@@ -236,7 +241,7 @@ write(R, "floor", FLOOR_BOX, boards("#6e5060", "#5e4252", "#7a5a6a", 31, plank=3
       rug(0, 200, 2600, 1000, "#3f4270", "#7a4f8e", 32, stars(40, -2000, 2000, -400, 800, "#e2bb55", 1.4) +
           [oval(0, 200, 600, 300, "none", grain=False, width=14, color="#e2bb55")]) + [edge_shade()])
 drapes = []
-for i, x in enumerate(range(-4000, 4000, 500)):
+for i, x in enumerate(range(-WW // 2, WW // 2, 500)):
     drapes += [quad([(x, -3200), (x + 500, -3200), (x + 500, -900), (x, -900)], "#5e3f70" if i % 2 else "#6d4a80", line=False),
                line([(x + 250, -3150), (x + 230 + (i % 3) * 20, -950)], width=8, color="#4a2c58", opacity=0.6)]
 drapes += stars(30, -3900, 3900, -3000, -1100, "#e2bb55", 1.0)
@@ -269,7 +274,7 @@ write(R, "door", (-700, -2300, 700, 80), door("#3a2230", "#6e5060", "#5e4252", c
 R = "rooms/okashiya"
 rnd = random.Random(4)
 write(R, "floor", FLOOR_BOX, tiles("#f1e4d4", "#e7b9b9", 41) + rug(-2600, 900, 700, 380, "#e48a9a", "#c0707a", 42) + [edge_shade()])
-stripes = [quad([(x, -3200), (x + 200, -3200), (x + 200, -900), (x, -900)], "#f6d3d6", line=False) for x in range(-4000, 4000, 400)]
+stripes = [quad([(x, -3200), (x + 200, -3200), (x + 200, -900), (x, -900)], "#f6d3d6", line=False) for x in range(-WW // 2, WW // 2, 400)]
 jars_wall = []
 for y in (-2500, -1700):
     jars_wall.append(quad([(-3800, y), (-1200, y), (-1200, y + 60), (-3800, y + 60)], "#a87a52"))

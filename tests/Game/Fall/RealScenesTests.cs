@@ -1,0 +1,62 @@
+using Hoshimori.Game;
+using Hoshimori.Game.Core.Events;
+using Hoshimori.Game.Core.State;
+using Hoshimori.Host.Content;
+using Hoshimori.Host.Scene;
+
+namespace Hoshimori.Tests.Game.Fall;
+
+/// <summary>The chapter's own scenes as they ship: what stands on the planet follows the flags alone.</summary>
+public class RealScenesTests
+{
+    static readonly string Root = ResourceRoot.Find(AppContext.BaseDirectory)
+        ?? throw new InvalidOperationException("no resources folder above the tests");
+
+    const string People = "Planet/FallPeople/";
+
+    /// <summary>The story at a point of the chapter, by the flags set there, and what stands then.</summary>
+    public static TheoryData<string[], string[], string> Moments => new()
+    {
+        { [], ["Planet/StarSand", "Planet/FallThings/SandFind", People + "ByTree"], "" },
+        { ["starsand_1"], ["Planet/StarSand", "Planet/FallThings/SandEnd", People + "ByTree"], "Planet/FallThings/SandFind" },
+        { ["starsand_1", "star_drop"], ["Planet/FallThings/Lamp", People + "Stroll"], "Planet/StarSand" },
+        { ["starsand_1", "star_drop", "gaitou_fall"], [People + "Idle", "Planet/FallThings/Branch"], "Planet/FallThings/Lamp" },
+        { ["starsand_1", "star_drop", "gaitou_fall", "ask_collect", "takigi_branch"], [People + "Idle", "FirewoodPanel/Panel"], "Planet/FallThings/Branch" },
+        { ["starsand_1", "star_drop", "gaitou_fall", "ask_collect", "takigi_ev", "takigi_branch", "takigi_blue", "takigi_leaf", "takigi_yellow"],
+          [People + "ByFire", "Planet/FallProps/Fire"], "FirewoodPanel/Panel" },
+        { ["starsand_1", "star_drop", "gaitou_fall", "ask_collect", "takigi_ev", "takibi", "takigi_branch", "takigi_blue", "takigi_leaf", "takigi_yellow"],
+          [People + "ByHole", "Planet/FallProps/Ashes", "Planet/FallProps/Otto"], "Planet/FallProps/Fire" },
+    };
+
+    static readonly string[] Caretakers = ["ByTree", "Stroll", "Idle", "ByFire", "ByHole"];
+
+    [Theory]
+    [MemberData(nameof(Moments))]
+    public void Entered_afresh_the_planet_holds_what_the_flags_say_and_the_caretaker_once(string[] set, string[] present, string gone)
+    {
+        frag.RestoreLaunchState();
+        istextfill.ResetStatics();
+        frag.frags["rose"] = 3;
+        frag.frags["okiru2"] = 1;
+        foreach (var flag in set)
+            frag.frags[flag] = 1;
+        var engine = Boot.Create(Root, saveFolder: Path.GetTempPath());
+        try
+        {
+            engine.Start("fall");
+            engine.RunTick();
+            engine.RunTick();
+            var world = engine.Current!;
+            bool Present(string path) => world.FindAnyAtPath(path) is { ActiveInHierarchy: true };
+            Assert.All(present, p => Assert.True(Present(p), $"{p} is missing"));
+            if (gone != "")
+                Assert.False(Present(gone), $"{gone} is still there");
+            Assert.Single(Caretakers, c => Present(People + c));
+        }
+        finally
+        {
+            frag.RestoreLaunchState();
+            istextfill.ResetStatics();
+        }
+    }
+}

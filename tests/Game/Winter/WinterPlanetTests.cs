@@ -1,0 +1,53 @@
+using Hoshimori.Game.Core.Events;
+using Hoshimori.Game.Core.State;
+using Hoshimori.Host.Content;
+using Hoshimori.Host.Diagnostics;
+using Hoshimori.Tests.Game.Spring;
+
+namespace Hoshimori.Tests.Game.Winter;
+
+/// <summary>The winter planet as shipped, entered afresh at points of the story, as a saved game brings her back.</summary>
+public class WinterPlanetTests
+{
+    static readonly string Resources = ResourceRoot.Find(AppContext.BaseDirectory)
+        ?? throw new InvalidOperationException("no resources folder above the tests");
+
+    static GameStage Planet() => new(root =>
+    {
+        foreach (var folder in new[] { "scenes", "pieces", "pictures", "figures", "Audio", "dialogue" })
+            Directory.CreateSymbolicLink(Path.Combine(root, folder), Path.Combine(Resources, folder));
+    }, null);
+
+    const string S = "Planet/Story/";
+
+    // What waits on the planet when she comes back at each point: the caretaker in one place, the
+    // shovel once, the hole while the youngest is below, his tent's door on the last evening.
+    [Theory]
+    [InlineData("okiru3", "AtTree/Harvest", "Lamp/Talk,AtTree/Waiting,AtGrave/Geard,Shovel/Place/Shovel")]
+    [InlineData("shukaku", "AtTree/Waiting,Lamp/Talk,Lamp/Bird,Volcano/Spot,AtHole/Otto", "AtTree/Harvest,Shovel/Place/Shovel,AtGrave/Geard")]
+    [InlineData("gaitou_win", "AtTree/Waiting,Shovel/Place/Shovel", "Lamp/Talk,AtGrave/Geard")]
+    [InlineData("scop2", "AtTree/Waiting,Volcano/Spot", "Shovel/Place/Shovel,AtGrave/Geard")]
+    [InlineData("bird_dead", "AtTree/Waiting", "Volcano/Spot,Lamp/Bird,AtGrave/Geard")]
+    [InlineData("bird_comp", "AtGrave/Geard", "AtTree/Waiting,AtTree/Leader,Evening/Door")]
+    [InlineData("umeru", "Evening/Door", "AtGrave/Geard,AtTree/Waiting")]
+    public void Coming_back_at_each_point_shows_what_waits_there(string upTo, string present, string absent)
+    {
+        using var stage = Planet();
+        using var log = Log.Capture();
+        frag.frags["rose"] = 4;
+        frag.story = 4;
+        string[] order = ["okiru3", "shukaku", "gaitou_win", "kazan_check", "scop2", "bird_kazan", "bird_gaitou", "bird_dead", "bird_comp", "umeru"];
+        foreach (var flag in order[..(Array.IndexOf(order, upTo) + 1)])
+            frag.frags[flag] = 1;
+        frag.items["scop"] = frag.frags["scop2"] == 1 && frag.frags["umeru"] == 0 ? 1 : 0;
+        stage.Start("winter");
+        stage.Seconds(3);
+
+        foreach (var path in present.Split(','))
+            Assert.True(stage.Object(S + path).ActiveInHierarchy, $"{path} is missing after {upTo}");
+        foreach (var path in absent.Split(','))
+            Assert.False(stage.Object(S + path).ActiveInHierarchy, $"{path} is there after {upTo}");
+        Assert.False(istextfill.isevent, "the plain entry left her held");
+        Assert.True(log.Entries.All(e => e.Level < LogLevel.Error), SpringStage.Troubles(log));
+    }
+}

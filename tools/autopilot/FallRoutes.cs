@@ -1,0 +1,133 @@
+using Hoshimori.Game.Core.Events;
+using Hoshimori.Game.Core.State;
+
+namespace Hoshimori.Autopilot;
+
+/// <summary>
+/// The fall chapter as a player plays it: the desert dream, waking, the star sand and the candy,
+/// the lamp, the idle talk, the firewood and the bonfire to the ash-snow and the memory after it.
+/// The hand-overs at fewer piles and the fourth pile's memory are played from the planet as a
+/// saved game would bring a player back to it.
+/// </summary>
+public static class FallRoutes
+{
+    const string Things = "Planet/FallThings/";
+    const string People = "Planet/FallPeople/";
+    static readonly string[] Piles = ["Branch", "Blue", "Leaf", "Yellow"];
+
+    /// <summary>Where summer leaves the story as the desert dream begins.</summary>
+    static void AfterSummer()
+    {
+        frag.Reset();
+        istextfill.ClearEntryModes();
+        frag.frags["rose"] = 3;
+        frag.story = 3;
+        istextfill.auto_event = true;
+    }
+
+    static void Talk(Autopilot p, string path, string shot)
+    {
+        p.WalkTo(path);
+        p.Seconds(0.5f);
+        p.Tap();
+        p.Seconds(3.5f);
+        p.Shoot(shot);
+        p.ReadOnUntilFree();
+    }
+
+    public static void Play(Autopilot p)
+    {
+        AfterSummer();
+        p.Engine.Start("sabaku");
+        p.Seconds(4);
+        p.Shoot("footsteps in the dark");
+        p.ReadOnUntilFree();
+        p.Shoot("the desert, free to walk");
+        p.WalkTo("Planet/Snake");
+        p.Seconds(4);
+        p.Shoot("tripped, and the snake");
+        p.ReadOnUntilFree();
+        p.UntilScene("fall");
+        p.Seconds(5);
+        p.Shoot("waking in a blanket");
+        p.ReadOnUntilFree();
+
+        Talk(p, Things + "SandFind", "star-shaped sand");
+        p.WalkTo(Things + "SandEnd");
+        p.Tap();
+        p.Seconds(1);
+        p.Shoot("the trail stops here");
+        p.ReadOnUntilFree();
+        Talk(p, People + "ByTree", "the caretaker by the tree");
+        Talk(p, People + "Stroll", "idle under the apple tree");
+        Talk(p, Things + "Lamp", "the candy in the lamp");
+        Talk(p, People + "Idle", "too cold to move");
+        Gather(p, 3);
+        Talk(p, People + "Idle", "three piles handed over");
+        Talk(p, People + "ByFire", "by the bonfire");
+        p.WalkTo(People + "ByHole");
+        p.Tap();
+        p.Seconds(8);
+        p.Shoot("Otto and the ash");
+        ReadOnUntilScene(p, "omoide");
+        p.UntilScene("hako");
+        p.Seconds(2);
+        p.Shoot("the box dream begins");
+    }
+
+    /// <summary>Reads on through a scene that ends by loading another, with the player still held.</summary>
+    static void ReadOnUntilScene(Autopilot p, string scene)
+    {
+        p.Until(() =>
+        {
+            if (p.Engine.Current?.Name == scene)
+                return true;
+            if (!istextfill.filltext)
+                p.Tap();
+            else
+                p.Tick();
+            return false;
+        }, 400, $"scene {scene}");
+    }
+
+    static void Gather(Autopilot p, int piles)
+    {
+        foreach (var pile in Piles.Take(piles))
+            Talk(p, Things + pile, "a pile for the fire: " + pile);
+    }
+
+    /// <summary>The planet after the lamp, asked for firewood, as a slot saved then would bring it back.</summary>
+    static void BackAtTheCollection(Autopilot p)
+    {
+        frag.Reset();
+        istextfill.ClearEntryModes();
+        frag.frags["rose"] = 3;
+        frag.story = 3;
+        foreach (var flag in new[] { "sabaku", "okiru2", "starsand_1", "star_drop", "gaitou_fall", "burabura_talk", "ask_collect" })
+            frag.frags[flag] = 1;
+        frag.pos = [-129.523f, 87.3f, 161.409f];
+        p.Engine.Start("fall");
+        p.ReadOnUntilFree();
+    }
+
+    /// <summary>The hand-over after one or two piles: his reply goes by how much she brings.</summary>
+    public static Action<Autopilot> HandOver(int piles) => p =>
+    {
+        BackAtTheCollection(p);
+        Gather(p, piles);
+        Talk(p, People + "Idle", $"{piles} handed over");
+        p.Seconds(1);
+        p.Shoot("the bonfire waits");
+    };
+
+    /// <summary>All four piles: the last one stirs a memory, and the secret memory's scene loads.</summary>
+    public static void FourthPile(Autopilot p)
+    {
+        BackAtTheCollection(p);
+        Gather(p, 3);
+        p.WalkTo(Things + Piles[3]);
+        p.Seconds(0.5f);
+        p.Tap();
+        ReadOnUntilScene(p, "omoide_secret");
+    }
+}
