@@ -17,8 +17,8 @@ public static class EndingRoutes
 
     /// <summary>
     /// The four secrets one by one, each in its own season and back, then the closing chapter with
-    /// the fox's visit. The fall and winter memories start where their own chapters' routes hand over
-    /// (the fourth pile of firewood, the room under the hole): here, from their talks.
+    /// the fox's visit: the withered tree, the book in his tent, the fourth pile of firewood (by the
+    /// fall route's own gathering), and the butterfly in the room under the hole.
     /// </summary>
     public static void Secrets(Autopilot p)
     {
@@ -45,17 +45,25 @@ public static class EndingRoutes
         p.ReadOnUntilFree();
         p.Shoot("back in the tent");
 
-        foreach (var (rose, season) in new[] { (3, "fall"), (4, "winter") })
-        {
-            (frag.frags["rose"], frag.story) = (rose, rose);
-            frag.frags[$"sec_{rose}"] = 1;
-            istextfill.isevent = true;
-            p.Engine.LoadScene("omoide_secret");
-            p.UntilScene("omoide_secret");
-            p.ReadOnUntil(() => p.Engine.Current?.Name == season, season);
-            p.ReadOnUntilFree();
-            p.Shoot($"back in {season}");
-        }
+        // Fall: the fourth pile of firewood, as the fall chapter's route gathers them.
+        var (found1, found2, count) = (frag.frags["sec_1"], frag.frags["sec_2"], frag.frags["rose_secret"]);
+        FallRoutes.FourthPile(p);
+        (frag.frags["sec_1"], frag.frags["sec_2"], frag.frags["rose_secret"]) = (found1, found2, count);
+        p.ReadOnUntil(() => p.Engine.Current?.Name == "fall", "fall again");
+        p.ReadOnUntilFree();
+        p.Shoot("back in fall");
+
+        // Winter: the butterfly in the room under the hole.
+        (frag.frags["rose"], frag.story) = (4, 4);
+        p.Engine.LoadScene("doguma");
+        p.UntilScene("doguma");
+        p.ReadOnUntilFree();
+        p.WalkTo("Floor/Secrets/Butterfly");
+        p.Tap();
+        p.ReadOnUntil(() => p.Engine.Current?.Name == "omoide_secret", "the winter secret");
+        p.ReadOnUntil(() => p.Engine.Current?.Name == "winter", "winter again");
+        p.ReadOnUntilFree();
+        p.Shoot("back in winter");
         if (frag.frags["rose_secret"] != 4)
             throw new StuckException($"four secrets counted {frag.frags["rose_secret"]}");
         Closing(p, secrets: 4);

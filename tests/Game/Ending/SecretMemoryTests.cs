@@ -124,10 +124,10 @@ public class SecretMemoryTests
             components: [Camera: { orthographicSize: 4.05, magnification: 2.4 }]
           - name: PlayerShadow
           - name: Floor
-            position: [0, -1.25, -5.7]
+            position: [-2.0, -1.25, -5.7]
             rotation: [90, 0, 0]
             components:
-              - TriggerVolume: { size: [3.5, 1, 1] }
+              - TriggerVolume: { size: [5.2, 1, 1] }
               - yuka_move: { speed: 0.05 }
         """;
 
