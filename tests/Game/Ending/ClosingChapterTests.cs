@@ -2,6 +2,7 @@ using System.Numerics;
 using Hoshimori.Game.Core.Events;
 using Hoshimori.Game.Core.State;
 using Hoshimori.Host.Ui;
+using Hoshimori.Tests.Game.Pieces;
 using Hoshimori.Tests.Game.Spring;
 
 namespace Hoshimori.Tests.Game.Ending;
@@ -80,6 +81,35 @@ public class ClosingChapterTests
         s.ReadUntilFree();
         Assert.Equal(0, s.LinesBy("neoki_last"));
         Assert.True(s.Stage.Object("Planet/Story/Farewell/GearCon/Gear").ActiveInHierarchy);
+        s.NoTrouble();
+    }
+
+    [Fact]
+    public void The_memories_tab_shows_the_secrets_found_also_in_a_game_saved_on_the_last_morning_and_loaded()
+    {
+        using var s = new EndingStage();
+        (frag.frags["rose"], frag.story, frag.frags["okiru4"]) = (5, 5, 1);
+        (frag.frags["sec_1"], frag.frags["sec_2"], frag.frags["sec_4"], frag.frags["rose_secret"]) = (1, 1, 1, 3);
+        s.Stage.Start("ending");
+        s.ReadUntilFree();
+        s.Stage.World.FindComponents<save>(includeInactive: true).First(slot => slot.number == "1").save_data();
+
+        frag.RestoreLaunchState();
+        var load = s.Stage.World.FindComponents<save_load_slot>(includeInactive: true).First(slot => slot.number == "1");
+        load.load_data_button();
+        var saved = s.Stage.World;
+        load.load_data_game();
+        s.Stage.Until(() => s.Stage.World != saved && !istextfill.isevent, 600, "the loaded game");
+        Assert.Equal((3, 1, 1, 0, 1), (frag.frags["rose_secret"], frag.frags["sec_1"], frag.frags["sec_2"], frag.frags["sec_3"], frag.frags["sec_4"]));
+
+        s.Stage.Seconds(0.5f);
+        s.Stage.Press(Hoshimori.Host.Platform.Key.Escape);
+        s.Stage.Seconds(0.3f);
+        s.Stage.ClickOn("Canvas/Menu/Main/TabMemories");
+        Assert.True(s.Stage.Active("Canvas/Menu/Main/Memories"), "the memories tab did not open");
+        string Shown(string season) => s.Stage.Get<UiImage>($"Canvas/Menu/Main/Memories/{season}").Picture ?? "";
+        Assert.Equal(["ui/menu/memory_spring.svg", "ui/menu/memory_summer.svg", "ui/menu/memory_fall_none.svg", "ui/menu/memory_winter.svg"],
+            new[] { "Spring", "Summer", "Fall", "Winter" }.Select(Shown));
         s.NoTrouble();
     }
 
