@@ -27,6 +27,7 @@ public static class Routes
         ["town"] = TownRoutes.Town,
         ["town_rooms"] = TownRoutes.Rooms,
         ["spring"] = SpringRoutes.Spring,
+        ["spring-looks"] = SpringLooks.Play,
         ["summer"] = SummerRoutes.Summer,
         ["winter"] = WinterRoutes.Winter,
         ["ending"] = EndingRoutes.Ending,

@@ -31,7 +31,7 @@ public sealed partial class Autopilot
                 return;
             var player = World.FindWithTag("Player") ?? throw new StuckException("the scene has no player");
             var here = player.Transform.Position;
-            var distance = Vector3.Distance(target.Transform.Position, here);
+            var distance = Vector3.Distance(Goal(target), here);
             if (distance >= lastDistance - 1e-4f && blocked.Count < Directions.Length)
                 blocked.Add(Best(target, here, blocked));
             else if (distance < lastDistance - 1e-4f)
@@ -45,7 +45,7 @@ public sealed partial class Autopilot
             Engine.Input.KeyUp(key);
             Tick();
         }
-        var left = Vector3.Distance(target.Transform.Position, World.FindWithTag("Player")!.Transform.Position);
+        var left = Vector3.Distance(Goal(target), World.FindWithTag("Player")!.Transform.Position);
         throw new StuckException($"could not walk to {path} within {maxSeconds} s, {left:0.00} away (scene {World.Name})");
     }
 
@@ -56,6 +56,10 @@ public sealed partial class Autopilot
         var player = World.FindWithTag("Player");
         return player != null && Vector3.Distance(player.Transform.Position, target.Transform.Position) < 0.6f;
     }
+
+    /// <summary>Where to head for: the middle of the thing's trigger, which may lie beside the thing itself.</summary>
+    static Vector3 Goal(SceneObject target) =>
+        target.GetComponent<TriggerVolume>() is { } box ? box.WorldCenter : target.Transform.Position;
 
     /// <summary>The direction whose step brings the target nearest to the player, among those not blocked.</summary>
     Key Best(SceneObject target, Vector3 player, HashSet<Key> blocked)
@@ -79,7 +83,7 @@ public sealed partial class Autopilot
     /// <summary>Where the target would stand after one held step in that direction.</summary>
     Vector3 AfterStep(SceneObject target, Key key)
     {
-        var p = target.Transform.Position;
+        var p = Goal(target);
         var planet = World.FindComponent<sphere_kaiten>();
         if (planet != null)
         {
