@@ -75,6 +75,7 @@ def build(fig, art):
     c.hold("sorede", "side", {"head": {"rot": -7}}, ("open", "up", "flat"), comment="and then? a small tilt of the head")
     c.hold("thinking", "side", merge(c.arms("side", front="chin"), {"head": {"rot": 5}}), ("up", "frown", "flat"))
     c.hold("udekumi_r", "side", c.arms("side", front="fold", back="fold"), ("half", "frown", "flat"))
+    c.hold("udekumi_l", "side", c.arms("side", front="fold", back="fold"), ("half", "frown", "flat"), flip=True, comment="arms folded, facing left")
     c.hold("motsu", "side", c.arms("side", front="hold", back="hold"), ("open", "calm", "flat"), comment="holds what she was given in front of her")
     c.hold("motsu_sibu", "side", c.arms("side", front="hold", back="hold"), ("half", "frown", "wavy"))
     c.move("udenobasu", "side", {"arm_front": {"rot": 0}}, {"arm_front": {"rot": 78}}, ("open", "calm", "open"), comment="reaches out")
