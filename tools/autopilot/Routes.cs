@@ -32,5 +32,8 @@ public static class Routes
         ["summer_night"] = SummerRoutes.Night,
         ["winter"] = WinterRoutes.Winter,
         ["winter_rooms"] = WinterRoutes.Rooms,
+        ["ending"] = EndingRoutes.Ending,
+        ["ending_secrets"] = EndingRoutes.EndingWithSecrets,
+        ["secrets"] = EndingRoutes.Secrets,
     };
 }

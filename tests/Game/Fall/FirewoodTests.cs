@@ -1,6 +1,7 @@
 using Hoshimori.Game.Core.Events;
 using Hoshimori.Game.Core.State;
 using Hoshimori.Game.Story.Fall;
+using Hoshimori.Game.Story.Interludes;
 using Hoshimori.Host.Diagnostics;
 using Hoshimori.Host.Ui;
 using Hoshimori.Tests.Game.Spring;

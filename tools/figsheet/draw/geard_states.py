@@ -174,6 +174,8 @@ def build(fig, art):
                                     ("nimotsu_miageru", False, {"head": {"rot": 14}}, ("up", "calm", "smile")), ("nimotsu_kaosageru", False, {"head": {"rot": -10}}, ("half", "calm", "smile")),
                                     ("nimotsu_lookingdoor", True, {"head": {"rot": 4}}, ("open", "calm", "flat")), ("nimotsu_lookingdoor_r", False, {}, FACE)]:
         c.hold(name, "side", merge(pack, extra), face, flip=flip)
+    c.hold("oioi", "side", merge(pack, A(front="up"), {"arm_front": {"rot": 4}, "head": {"rot": -8}}), ("half", "worried", "wavy"),
+           comment="at a loss, scratching his head, his pack still on")
     c.hold("nimotsu_stop_back", "back", pack)
     c.seq("nimotsu_sit_down", "side", sit_down(merge(STAND, pack)), 0.5)
     c.seq("nimotsu_stand_up", "side", stand_up(merge(SIT, pack)), 0.52)

@@ -75,6 +75,7 @@ def build(fig, art):
     c.hold("sorede", "side", {"head": {"rot": -7}}, ("open", "up", "flat"), comment="and then? a small tilt of the head")
     c.hold("thinking", "side", merge(c.arms("side", front="chin"), {"head": {"rot": 5}}), ("up", "frown", "flat"))
     c.hold("udekumi_r", "side", c.arms("side", front="fold", back="fold"), ("half", "frown", "flat"))
+    c.hold("udekumi_l", "side", c.arms("side", front="fold", back="fold"), ("half", "frown", "flat"), flip=True, comment="arms folded, facing left")
     c.hold("motsu", "side", c.arms("side", front="hold", back="hold"), ("open", "calm", "flat"), comment="holds what she was given in front of her")
     c.hold("motsu_sibu", "side", c.arms("side", front="hold", back="hold"), ("half", "frown", "wavy"))
     c.move("udenobasu", "side", {"arm_front": {"rot": 0}}, {"arm_front": {"rot": 78}}, ("open", "calm", "open"), comment="reaches out")
@@ -86,6 +87,9 @@ def build(fig, art):
            comment="turns round to the left")
     c.move("naname_l", "side", {"head": {"rot": 0}}, {"head": {"rot": 7}}, ("open", "calm", "flat"), flip=True, time=0.5, comment="looks away into the distance, to the left")
     c.move("naname_l_r", "side", {"head": {"rot": 7}}, {"head": {"rot": -3}}, ("half", "calm", "flat"), flip=True, time=0.5)
+    c.seq("naname_l_wind", "side", {0: merge({"head": {"rot": 7}, "body": {"rot": 0}}, c.face("side", "half", "calm", "flat")),
+                                    0.6: {"head": {"rot": 3}, "body": {"rot": -3}}, 1.2: {"head": {"rot": 7}, "body": {"rot": 0}}},
+          1.2, loop=True, flip=True, ease="smooth", comment="looks away to the left, leaning into a wind")
     c.move("naname_oku", "back", {"head": {"rot": 0, "x": 0}}, {"head": {"rot": 5, "x": -0.01}}, time=0.5, comment="looks away, over the back")
 
     c.seq("odoroki", "side", {0: merge(STAND, c.face("side", "wide", "up", "o")), 0.08: {"hips": {"y": 0.03}, "arm_front": {"rot": 20}, "arm_back": {"rot": -20}, "head": {"rot": 6}},

@@ -59,7 +59,7 @@ public abstract class Interlude : StoryScript
     /// <summary>The figures as the memory opens on them.</summary>
     protected virtual void Setting() => Anim(rose).Play(RoseStop);
 
-    IEnumerable<Wait> Lines()
+    protected IEnumerable<Wait> Lines()
     {
         var lines = GameServices.Dialogue.Lines(Chapter, GetType().Name);
         var pauses = Pauses;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hoshimori.Game.Core.State;
+using Hoshimori.Game.Story.Interludes;
 using Hoshimori.Host.Graphics;
 using Hoshimori.Host.Render;
 using Hoshimori.Host.Routines;
