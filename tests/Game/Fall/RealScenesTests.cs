@@ -1,7 +1,7 @@
+using System.Numerics;
 using Hoshimori.Game;
 using Hoshimori.Game.Core.Events;
 using Hoshimori.Game.Core.State;
-using System.Numerics;
 using Hoshimori.Host.Content;
 using Hoshimori.Host.Render;
 using Hoshimori.Host.Scene;

@@ -1,6 +1,6 @@
+using System.Numerics;
 using Hoshimori.Game.Core.Events;
 using Hoshimori.Game.Core.State;
-using System.Numerics;
 using Hoshimori.Host.Diagnostics;
 using Hoshimori.Host.Graphics;
 using Hoshimori.Host.Platform;

@@ -151,7 +151,9 @@ public class BirdSearchTests
 
     static readonly Dictionary<char, string> Bird = new()
     {
-        ['V'] = "Things/Volcano", ['L'] = "Things/LampPlace/LampBird", ['D'] = "Things/DeadBird",
+        ['V'] = "Things/Volcano",
+        ['L'] = "Things/LampPlace/LampBird",
+        ['D'] = "Things/DeadBird",
     };
 
     [Theory]

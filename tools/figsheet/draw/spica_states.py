@@ -261,7 +261,6 @@ def build(fig, art):
     c.move("toru", "side", merge(c.arms("side", front="down"), {"arm_front": {"rot": 78}}), merge(c.arms("side", front="hold", back="hold"), {"arm_front": {"rot": 14}}),
            ("open", "calm", "open"), time=0.3, comment="takes what she reached for and draws it in")
     c.hold("shyagamu_l_stop", "side", CROUCH, ("open", "calm", "flat"), flip=True, comment="crouched, facing left")
-    c.hold("udekumi_l", "side", c.arms("side", front="fold", back="fold"), ("half", "frown", "flat"), flip=True, comment="arms folded, facing left")
     c.hold("taiku_l_look_up", "side", merge(TAIKU, {"head": {"rot": 18}}), ("up", "calm", "flat"), flip=True, comment="hugging her knees, facing left, looks up at the sky")
 
     # ---- effort
