@@ -6,36 +6,21 @@ using Hoshimori.Host.Ui;
 namespace Hoshimori.Game.Story.Ending;
 
 /// <summary>The last morning: she steps out of her tent and his is gone. The chapter's entry switches it on once.</summary>
-public sealed class neoki_last : StoryScript
+public sealed class neoki_last : WakeUp
 {
     public SceneObject? fukidasi;
     public SceneObject? textcon;
-    public SceneObject? anmaku;
-    public SceneObject? sphere;
     public SceneObject? tent;
     [Field] UiText? uiText;
 
     Bubble Me => BubbleOf(fukidasi, textcon, uiText);
 
-    public override void Start() => StartRoutine(start());
+    protected override bool Due => frag.frags["okiru4"] == 0 && frag.frags["rose"] == 5;
 
-    public override void Update()
-    {
-        if (ishappen && !filltext)
-        {
-            StartRoutine(ev1());
-            Enabled = false;
-        }
-    }
+    protected override string ChapterMusic => "wind";
 
-    IEnumerable<Wait> start()
+    protected override IEnumerable<Wait> LyingDown()
     {
-        if (frag.frags["okiru4"] != 0 || frag.frags["rose"] != 5)
-        {
-            Enabled = false;
-            yield break;
-        }
-        isevent = true;
         yield return Seconds(1);
 
         Player.Play("stop_front");
@@ -44,10 +29,9 @@ public sealed class neoki_last : StoryScript
         Turn(sphere, 187.77f, -108.92f, -119.7f);
         yield return Seconds(3);
         yield return Clear(anmaku, 2);
-        ishappen = true;
     }
 
-    IEnumerable<Wait> ev1()
+    protected override IEnumerable<Wait> ev1()
     {
         yield return Seconds(1.5f);
         Sound("koromo3");

@@ -6,36 +6,21 @@ using Hoshimori.Host.Ui;
 namespace Hoshimori.Game.Story.Summer;
 
 /// <summary>Stepping out of the tent into the first summer morning; the chapter's entry switches it on once.</summary>
-public sealed class neoki_1 : StoryScript
+public sealed class neoki_1 : WakeUp
 {
     public SceneObject? fukidasi;
     public SceneObject? textcon;
-    public SceneObject? anmaku;
     public SceneObject? tent;
-    public SceneObject? sphere;
     public UiText? uiText;
 
     Bubble Me => BubbleOf(fukidasi, textcon, uiText);
 
-    public override void Start() => StartRoutine(start());
+    protected override bool Due => frag.frags["okiru1"] == 0 && frag.frags["rose"] == 2;
 
-    public override void Update()
-    {
-        if (ishappen && !filltext)
-        {
-            StartRoutine(ev1());
-            Enabled = false;
-        }
-    }
+    protected override string ChapterMusic => "summer";
 
-    IEnumerable<Wait> start()
+    protected override IEnumerable<Wait> LyingDown()
     {
-        if (frag.frags["okiru1"] != 0 || frag.frags["rose"] != 2)
-        {
-            Enabled = false;
-            yield break;
-        }
-        isevent = true;
         yield return Seconds(1);
 
         Player.Play("stop_front");
@@ -43,10 +28,9 @@ public sealed class neoki_1 : StoryScript
         Turn(sphere, 168.441f, -113.261f, -136.459f);
         yield return Seconds(3);
         yield return Clear(anmaku, wait: 2);
-        ishappen = true;
     }
 
-    IEnumerable<Wait> ev1()
+    protected override IEnumerable<Wait> ev1()
     {
         yield return Seconds(1);
         Sound("koromo1");

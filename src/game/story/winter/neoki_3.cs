@@ -7,56 +7,30 @@ using Hoshimori.Host.Ui;
 namespace Hoshimori.Game.Story.Winter;
 
 /// <summary>Waking in the tent to the first snow, and the cold.</summary>
-public sealed class neoki_3 : StoryScript
+public sealed class neoki_3 : WakeUp
 {
     public SceneObject? fukidasi;
     public SceneObject? textcon;
-    public SceneObject? anmaku;
     public SceneObject? tent;
-    public SceneObject? sphere;
     [Field] UiText? uiText;
 
     Bubble Me => BubbleOf(fukidasi, textcon, uiText);
 
-    // Sits disabled until the chapter's entry enables it, so this runs on that first enabling.
-    public override void Start() => StartRoutine(Waking());
+    protected override bool Due => frag.frags["okiru3"] == 0 && frag.frags["rose"] == 4;
 
-    // Once she lies there and no line types, the cold reaches her.
-    public override void Update()
-    {
-        if (ishappen && !filltext)
-        {
-            StartRoutine(ev1());
-            Enabled = false;
-        }
-    }
+    protected override string ChapterMusic => "winter";
 
-    IEnumerable<Wait> Waking()
+    protected override IEnumerable<Wait> LyingDown()
     {
-        if (frag.frags["okiru3"] != 0 || frag.frags["rose"] != 4)
-        {
-            Enabled = false;
-            // Only a chapter change left half done brings us here: rather than a black screen, the
-            // planet as it was saved, and the player free.
-            auto_event = false;
-            Turn(sphere, frag.pos[0], frag.pos[1], frag.pos[2]);
-            yield return Clear(anmaku, 1, fadetime: 1);
-            Music("winter");
-            yield return MapOpen();
-            isevent = false;
-            yield break;
-        }
-        isevent = true;
         yield return Seconds(1);
         Player.Play("stop_front");
         Anim(tent).Play("opened");
         Turn(sphere, 187.77f, -108.92f, -119.7f);
         yield return Seconds(3);
         yield return Clear(anmaku, 2, fadetime: 3);
-        ishappen = true;
     }
 
-    IEnumerable<Wait> ev1()
+    protected override IEnumerable<Wait> ev1()
     {
         yield return Seconds(3);
         Anim(tent).Play("tent_close");
