@@ -59,21 +59,24 @@ public static class SummerRoutes
         p.Tap();
         p.ReadOnUntilFree();
 
-        // His tent, and his little brother's note by the bed.
-        p.WalkTo("Planet/Things/TentDoor/Door");
-        p.Tap();
-        ReadOnUntil(p, () => p.Engine.Current?.Name == "tent_in" && p.Free, "inside his tent");
-        p.Shoot("in his tent");
-        p.WalkTo("Floor/Things/Note");
-        p.Tap();
-        p.Seconds(1);
-        p.Shoot("the note by his bed");
-        p.ReadOnUntilFree();
-        if (way.Secrets)
-            EndingRoutes.SummerSecret(p);
-        p.WalkTo("Floor/Door/Out");
-        p.Tap();
-        ReadOnUntil(p, () => p.Engine.Current?.Name == "summer" && p.Free, "back out on the planet");
+        if (way.Detours)
+        {
+            // His tent, and his little brother's note by the bed.
+            p.WalkTo("Planet/Things/TentDoor/Door");
+            p.Tap();
+            ReadOnUntil(p, () => p.Engine.Current?.Name == "tent_in" && p.Free, "inside his tent");
+            p.Shoot("in his tent");
+            p.WalkTo("Floor/Things/Note");
+            p.Tap();
+            p.Seconds(1);
+            p.Shoot("the note by his bed");
+            p.ReadOnUntilFree();
+            if (way.Secrets)
+                EndingRoutes.SummerSecret(p);
+            p.WalkTo("Floor/Door/Out");
+            p.Tap();
+            ReadOnUntil(p, () => p.Engine.Current?.Name == "summer" && p.Free, "back out on the planet");
+        }
 
         // Washed first, then shown to him.
         p.WalkTo("Planet/Things/Well");

@@ -25,9 +25,12 @@ public static class TownRoutes
         p.ReadOnUntil(() => p.Engine.Current?.Name == "spicaroom", "scene spicaroom");
         p.ReadOnUntilFree();
         p.Shoot("her room");
-        p.WalkTo("Floor/WindowSide/mado");
-        p.Tap();
-        p.ReadOnUntilFree();
+        if (way.Detours)
+        {
+            p.WalkTo("Floor/WindowSide/mado");
+            p.Tap();
+            p.ReadOnUntilFree();
+        }
 
         Through(p, "Floor/DoorWay/Door", "town");
         p.Shoot("the friend comes");

@@ -49,8 +49,11 @@ public static class WinterRoutes
         p.ReadOnUntil(() => p.Engine.Current?.Name == "doguma", "the room under the hole");
         p.Shoot("fallen");
         p.ReadOnUntilFree();
-        Talk(p, "Floor/Things/Desk");
-        Talk(p, "Floor/Things/SleepingBag");
+        if (way.Detours)
+        {
+            Talk(p, "Floor/Things/Desk");
+            Talk(p, "Floor/Things/SleepingBag");
+        }
         Talk(p, "Floor/Things/Report");
         Through(p, "Floor/Ways/On", "doguma_oku");
         Talk(p, "Floor/Things/Bird");
