@@ -26,24 +26,13 @@ public static class EndingRoutes
         (frag.frags["rose"], frag.story, frag.frags["geard_op"], frag.frags["apple_eat"]) = (1, 1, 1, 1);
         p.Engine.Start("spring");
         p.ReadOnUntilFree();
-        p.WalkTo("Planet/Secrets/KarekiSec");
-        p.Tap();
-        p.ReadOnUntil(() => p.Engine.Current?.Name == "omoide_secret", "the spring secret");
-        p.Shoot("spring secret");
-        p.ReadOnUntil(() => p.Engine.Current?.Name == "spring", "spring again");
-        p.ReadOnUntilFree();
-        p.Shoot("back in spring");
+        SpringSecret(p);
 
         (frag.frags["rose"], frag.story) = (2, 2);
         p.Engine.LoadScene("tent_in");
         p.UntilScene("tent_in");
         p.ReadOnUntilFree();
-        p.WalkTo("Floor/Secrets/Book");
-        p.Tap();
-        p.ReadOnUntil(() => p.Engine.Current?.Name == "omoide_secret", "the summer secret");
-        p.ReadOnUntil(() => p.Engine.Current?.Name == "tent_in", "the tent again");
-        p.ReadOnUntilFree();
-        p.Shoot("back in the tent");
+        SummerSecret(p);
 
         // Fall: the fourth pile of firewood, as the fall chapter's route gathers them.
         var (found1, found2, count) = (frag.frags["sec_1"], frag.frags["sec_2"], frag.frags["rose_secret"]);
@@ -58,15 +47,44 @@ public static class EndingRoutes
         p.Engine.LoadScene("doguma");
         p.UntilScene("doguma");
         p.ReadOnUntilFree();
+        WinterSecret(p);
+        if (frag.frags["rose_secret"] != 4)
+            throw new StuckException($"four secrets counted {frag.frags["rose_secret"]}");
+        Closing(p, secrets: 4);
+    }
+
+    /// <summary>The withered tree on the spring planet, its memory, and back there free to walk.</summary>
+    public static void SpringSecret(Autopilot p)
+    {
+        p.WalkTo("Planet/Secrets/KarekiSec");
+        p.Tap();
+        p.ReadOnUntil(() => p.Engine.Current?.Name == "omoide_secret", "the spring secret");
+        p.Shoot("spring secret");
+        p.ReadOnUntil(() => p.Engine.Current?.Name == "spring", "spring again");
+        p.ReadOnUntilFree();
+        p.Shoot("back in spring");
+    }
+
+    /// <summary>The book in his summer tent, its memory, and back in the tent.</summary>
+    public static void SummerSecret(Autopilot p)
+    {
+        p.WalkTo("Floor/Secrets/Book");
+        p.Tap();
+        p.ReadOnUntil(() => p.Engine.Current?.Name == "omoide_secret", "the summer secret");
+        p.ReadOnUntil(() => p.Engine.Current?.Name == "tent_in", "the tent again");
+        p.ReadOnUntilFree();
+        p.Shoot("back in the tent");
+    }
+
+    /// <summary>The butterfly in the room under the hole, its memory, and out on the winter planet.</summary>
+    public static void WinterSecret(Autopilot p)
+    {
         p.WalkTo("Floor/Secrets/Butterfly");
         p.Tap();
         p.ReadOnUntil(() => p.Engine.Current?.Name == "omoide_secret", "the winter secret");
         p.ReadOnUntil(() => p.Engine.Current?.Name == "winter", "winter again");
         p.ReadOnUntilFree();
         p.Shoot("back in winter");
-        if (frag.frags["rose_secret"] != 4)
-            throw new StuckException($"four secrets counted {frag.frags["rose_secret"]}");
-        Closing(p, secrets: 4);
     }
 
     static void Closing(Autopilot p, int secrets)
@@ -82,6 +100,17 @@ public static class EndingRoutes
         istextfill.auto_event = true;
         istextfill.isevent = true;
         p.Engine.Start("hospital");
+        Play(p);
+    }
+
+    /// <summary>
+    /// From the hospital, once it has loaded, to the title after the staff roll; the fox comes
+    /// between when every secret has been found.
+    /// </summary>
+    public static void Play(Autopilot p)
+    {
+        p.UntilScene("hospital", 30);
+        var secrets = frag.frags["rose_secret"];
         p.ReadOnUntilFree();
         p.Shoot("hospital");
         p.WalkTo("Floor/Note");

@@ -35,10 +35,17 @@ public static class FallRoutes
         p.ReadOnUntilFree();
     }
 
-    public static void Play(Autopilot p)
+    public static void Fall(Autopilot p)
     {
         AfterSummer();
         p.Engine.Start("sabaku");
+        Play(p, Way.Usual);
+    }
+
+    /// <summary>From the desert dream, once it has loaded, to winter's box dream.</summary>
+    public static void Play(Autopilot p, Way way)
+    {
+        p.UntilScene("sabaku", 30);
         p.Seconds(4);
         p.Shoot("footsteps in the dark");
         p.ReadOnUntilFree();
@@ -63,7 +70,9 @@ public static class FallRoutes
         Talk(p, Things + "Lamp", "the candy in the lamp");
         Talk(p, People + "Idle", "too cold to move");
         Gather(p, 3);
-        Talk(p, People + "Idle", "three piles handed over");
+        if (way.Secrets)
+            FourthPileMemory(p);
+        Talk(p, People + "Idle", "the piles handed over");
         Talk(p, People + "ByFire", "by the bonfire");
         p.WalkTo(People + "ByHole");
         p.Tap();
@@ -126,9 +135,24 @@ public static class FallRoutes
     {
         BackAtTheCollection(p);
         Gather(p, 3);
+        TakeFourthPile(p);
+    }
+
+    /// <summary>The fourth pile taken once three are in hand, on to the secret memory's scene.</summary>
+    static void TakeFourthPile(Autopilot p)
+    {
         p.WalkTo(Things + Piles[3]);
         p.Seconds(0.5f);
         p.Tap();
         ReadOnUntilScene(p, "omoide_secret");
+    }
+
+    /// <summary>The fourth pile's memory, and back on the planet free to walk.</summary>
+    public static void FourthPileMemory(Autopilot p)
+    {
+        TakeFourthPile(p);
+        p.ReadOnUntil(() => p.Engine.Current?.Name == "fall", "fall again");
+        p.ReadOnUntilFree();
+        p.Shoot("back in fall");
     }
 }

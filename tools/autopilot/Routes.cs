@@ -20,7 +20,7 @@ public static class Routes
             p.Shoot("turned");
         },
         ["planet-sheet"] = PlanetSheet.Play,
-        ["fall"] = FallRoutes.Play,
+        ["fall"] = FallRoutes.Fall,
         ["fall-handover-1"] = FallRoutes.HandOver(1),
         ["fall-handover-2"] = FallRoutes.HandOver(2),
         ["fall-fourth-pile"] = FallRoutes.FourthPile,
@@ -35,5 +35,7 @@ public static class Routes
         ["ending"] = EndingRoutes.Ending,
         ["ending_secrets"] = EndingRoutes.EndingWithSecrets,
         ["secrets"] = EndingRoutes.Secrets,
+        ["all"] = WholeRoutes.All,
+        ["shortest"] = WholeRoutes.Shortest,
     };
 }

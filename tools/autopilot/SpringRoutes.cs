@@ -15,25 +15,36 @@ public static class SpringRoutes
         // As the town leaves it for the memory scene: a new game's state.
         frag.Reset();
         p.Engine.Start("omoide");
+        Play(p, Way.Usual);
+    }
+
+    /// <summary>From the memory scene after the town to the way to summer.</summary>
+    public static void Play(Autopilot p, Way way)
+    {
         p.ReadOnUntil(() => p.Engine.Current?.Name == "spring", "the spring planet");
         p.Shoot("arrival");
         p.ReadOnUntilFree();
 
         // Before their time: the mark without a shovel, the damp ground, the caretaker's errand again,
         // his tent, and the hive, the hole and the dry well.
-        Talk(p, Story + "Things/Mark");
-        Talk(p, Story + "Things/Water");
-        Talk(p, Story + "AtTree/Gear");
-        Talk(p, Story + "TentDoor/Door");
-        p.WalkTo(Story + "Hive");
-        p.ReadOnUntilFree();
-        Talk(p, Story + "Things/Hole");
-        Talk(p, Story + "Things/Well");
+        if (way.Detours)
+        {
+            Talk(p, Story + "Things/Mark");
+            Talk(p, Story + "Things/Water");
+            Talk(p, Story + "AtTree/Gear");
+            Talk(p, Story + "TentDoor/Door");
+            p.WalkTo(Story + "Hive");
+            p.ReadOnUntilFree();
+            Talk(p, Story + "Things/Hole");
+            Talk(p, Story + "Things/Well");
+        }
 
         // The first errand: the shovel, the dig, the apple.
         Talk(p, Story + "Things/Shovel");
         Talk(p, Story + "Things/Mark");
         Talk(p, Story + "AtTree/Gear");
+        if (way.Secrets)
+            EndingRoutes.SpringSecret(p);
 
         // The second: the flower before the bottle, the fire, then the bottle from his tent.
         Talk(p, Story + "Things/Flower");

@@ -21,6 +21,13 @@ public static class SummerRoutes
         frag.story = 2;
         istextfill.auto_event = true;
         p.Engine.Start("train");
+        Play(p, Way.Usual);
+    }
+
+    /// <summary>From the night train, once it has loaded, to the desert dream.</summary>
+    public static void Play(Autopilot p, Way way)
+    {
+        p.UntilScene("train", 30);
         p.ReadOnUntilFree();
         p.Shoot("awake on the train");
 
@@ -52,19 +59,24 @@ public static class SummerRoutes
         p.Tap();
         p.ReadOnUntilFree();
 
-        // His tent, and his little brother's note by the bed.
-        p.WalkTo("Planet/Things/TentDoor/Door");
-        p.Tap();
-        ReadOnUntil(p, () => p.Engine.Current?.Name == "tent_in" && p.Free, "inside his tent");
-        p.Shoot("in his tent");
-        p.WalkTo("Floor/Things/Note");
-        p.Tap();
-        p.Seconds(1);
-        p.Shoot("the note by his bed");
-        p.ReadOnUntilFree();
-        p.WalkTo("Floor/Door/Out");
-        p.Tap();
-        ReadOnUntil(p, () => p.Engine.Current?.Name == "summer" && p.Free, "back out on the planet");
+        if (way.Detours)
+        {
+            // His tent, and his little brother's note by the bed.
+            p.WalkTo("Planet/Things/TentDoor/Door");
+            p.Tap();
+            ReadOnUntil(p, () => p.Engine.Current?.Name == "tent_in" && p.Free, "inside his tent");
+            p.Shoot("in his tent");
+            p.WalkTo("Floor/Things/Note");
+            p.Tap();
+            p.Seconds(1);
+            p.Shoot("the note by his bed");
+            p.ReadOnUntilFree();
+            if (way.Secrets)
+                EndingRoutes.SummerSecret(p);
+            p.WalkTo("Floor/Door/Out");
+            p.Tap();
+            ReadOnUntil(p, () => p.Engine.Current?.Name == "summer" && p.Free, "back out on the planet");
+        }
 
         // Washed first, then shown to him.
         p.WalkTo("Planet/Things/Well");

@@ -12,6 +12,12 @@ public static class TownRoutes
     public static void Town(Autopilot p)
     {
         p.Engine.Start("start");
+        Play(p, Way.Usual);
+    }
+
+    /// <summary>From the title's choices to the spring planet, by input alone.</summary>
+    public static void Play(Autopilot p, Way way)
+    {
         p.Click("Canvas/Menu/NewGame", 20);
         p.UntilScene("opening", 10);
         p.Seconds(4);
@@ -19,9 +25,12 @@ public static class TownRoutes
         p.ReadOnUntil(() => p.Engine.Current?.Name == "spicaroom", "scene spicaroom");
         p.ReadOnUntilFree();
         p.Shoot("her room");
-        p.WalkTo("Floor/WindowSide/mado");
-        p.Tap();
-        p.ReadOnUntilFree();
+        if (way.Detours)
+        {
+            p.WalkTo("Floor/WindowSide/mado");
+            p.Tap();
+            p.ReadOnUntilFree();
+        }
 
         Through(p, "Floor/DoorWay/Door", "town");
         p.Shoot("the friend comes");
@@ -36,8 +45,11 @@ public static class TownRoutes
 
         // The shelf before she has asked: not hers to touch.
         Through(p, "city/FortuneHouse/Door", "sarianne_house");
-        Talk(p, "Floor/Back/book");
-        p.Shoot("the shelf, too early");
+        if (way.Detours)
+        {
+            Talk(p, "Floor/Back/book");
+            p.Shoot("the shelf, too early");
+        }
         Talk(p, "Floor/Couch/sarianne");
         Talk(p, "Floor/Back/book");
         Through(p, "Floor/DoorWay/Door", "town");

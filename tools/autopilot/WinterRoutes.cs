@@ -22,11 +22,19 @@ public static class WinterRoutes
         istextfill.auto_event = true;
         istextfill.isevent = true;
         p.Engine.Start("hako");
+        Play(p, Way.Usual);
+    }
+
+    /// <summary>From the box dream to the memory that asks for the hospital.</summary>
+    public static void Play(Autopilot p, Way way)
+    {
+        p.UntilScene("hako", 30);
         p.ReadOnUntil(() => p.Engine.Current?.Name == "winter", "the snow");
         p.Shoot("waking");
         p.ReadOnUntilFree();
 
-        Talk(p, Story + "Volcano/Spot");
+        if (way.Detours)
+            Talk(p, Story + "Volcano/Spot");
         Talk(p, Story + "AtTree/Harvest");
         Talk(p, Story + "Lamp/Talk");
         Talk(p, Story + "Volcano/Spot");
@@ -41,13 +49,20 @@ public static class WinterRoutes
         p.ReadOnUntil(() => p.Engine.Current?.Name == "doguma", "the room under the hole");
         p.Shoot("fallen");
         p.ReadOnUntilFree();
-        Talk(p, "Floor/Things/Desk");
-        Talk(p, "Floor/Things/SleepingBag");
+        if (way.Detours)
+        {
+            Talk(p, "Floor/Things/Desk");
+            Talk(p, "Floor/Things/SleepingBag");
+        }
         Talk(p, "Floor/Things/Report");
         Through(p, "Floor/Ways/On", "doguma_oku");
         Talk(p, "Floor/Things/Bird");
         Through(p, "Floor/Ways/Back", "doguma");
-        Through(p, "Floor/Ways/Up", "winter");
+        // The butterfly's memory ends on the planet, as the way up does.
+        if (way.Secrets)
+            EndingRoutes.WinterSecret(p);
+        else
+            Through(p, "Floor/Ways/Up", "winter");
 
         Talk(p, Story + "AtTree/Waiting");
         Talk(p, Story + "AtGrave/Geard");
