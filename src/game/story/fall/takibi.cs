@@ -35,12 +35,6 @@ public sealed class takibi : TapEvent
 
     public override void happen() => Begin(ev1());
 
-    void Rustle(string sound, Animator who, string state)
-    {
-        Sound(sound);
-        who.Play(state);
-    }
-
     IEnumerable<Wait> ev1()
     {
         player_anim_stop(player);
