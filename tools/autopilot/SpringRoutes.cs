@@ -66,7 +66,7 @@ public static class SpringRoutes
         Talk(p, Story + "Pot/Gear");
         Talk(p, Story + "AtAntennas/Gear");
         p.Shoot("rain");
-        Talk(p, "Planet/Tents/TentNewcomer/Door");
+        Talk(p, "Planet/Tents/TentNewcomer/Entrance/Door");
         p.WalkTo(Story + "UnderTree/Gear");
         p.ReadOnUntil(() => p.Engine.Current?.Name == "traum", "the fever dream");
         p.ReadOnUntil(() => p.Engine.Current?.Name == "tent_inner", "his tent at night");
