@@ -50,4 +50,36 @@ public class WinterPlanetTests
         Assert.False(istextfill.isevent, "the plain entry left her held");
         Assert.True(log.Entries.All(e => e.Level < LogLevel.Error), SpringStage.Troubles(log));
     }
+
+    // The burial lights his tent for the evening; her own tent's thought on the last night belongs
+    // to the same evening, so it must be there at once, not only once she comes back.
+    [Fact]
+    public void Once_the_youngest_is_buried_the_evening_holds_both_tents_as_a_return_would()
+    {
+        using var stage = Planet();
+        using var log = Log.Capture();
+        frag.frags["rose"] = 4;
+        frag.story = 4;
+        foreach (var flag in new[] { "okiru3", "shukaku", "gaitou_win", "kazan_check", "scop2", "bird_kazan", "bird_gaitou", "bird_dead", "bird_comp" })
+            frag.frags[flag] = 1;
+        frag.items["seed"] = frag.items["bird_dead"] = frag.items["scop"] = 1;
+        stage.Start("winter");
+        stage.Until(() => !istextfill.isevent, 60 * 10, "the plain entry");
+        var door = S + "Evening/HerTent/Door";
+        Assert.False(stage.Object(door).ActiveInHierarchy, "her tent speaks of the last night before the burial");
+
+        stage.Object(S + "AtGrave/Geard").Transform.Position = stage.Object("Player").Transform.Position;
+        stage.Ticks(3);
+        stage.Tap();
+        Assert.True(istextfill.isevent, "the tap at the grave started nothing");
+        stage.ReadUntil(() => !istextfill.isevent, what: "the end of the burial");
+
+        Assert.Equal(1, frag.frags["umeru"]);
+        Assert.True(stage.Object(S + "Evening/Door").ActiveInHierarchy, "his tent is not open for the evening");
+        Assert.True(stage.Object(door).ActiveInHierarchy, "her tent has nothing to say on the last night");
+        stage.Start("winter");
+        stage.Until(() => !istextfill.isevent, 60 * 10, "the plain entry");
+        Assert.True(stage.Object(door).ActiveInHierarchy, "her tent is silent when she comes back that evening");
+        Assert.True(log.Entries.All(e => e.Level < LogLevel.Error), SpringStage.Troubles(log));
+    }
 }
