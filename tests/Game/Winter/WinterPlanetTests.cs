@@ -2,6 +2,7 @@ using Hoshimori.Game.Core.Events;
 using Hoshimori.Game.Core.State;
 using Hoshimori.Host.Content;
 using Hoshimori.Host.Diagnostics;
+using Hoshimori.Host.Render;
 using Hoshimori.Tests.Game.Spring;
 
 namespace Hoshimori.Tests.Game.Winter;
@@ -51,35 +52,53 @@ public class WinterPlanetTests
         Assert.True(log.Entries.All(e => e.Level < LogLevel.Error), SpringStage.Troubles(log));
     }
 
-    // The burial lights his tent for the evening; her own tent's thought on the last night belongs
-    // to the same evening, so it must be there at once, not only once she comes back.
+    // What the flock's leaving and the burial leave behind must be what a return that evening
+    // shows: no bird left on the boughs, the grave filled in, and both tents ready for the night.
     [Fact]
-    public void Once_the_youngest_is_buried_the_evening_holds_both_tents_as_a_return_would()
+    public void The_evening_after_the_burial_looks_as_it_does_when_she_comes_back_to_it()
     {
         using var stage = Planet();
         using var log = Log.Capture();
         frag.frags["rose"] = 4;
         frag.story = 4;
-        foreach (var flag in new[] { "okiru3", "shukaku", "gaitou_win", "kazan_check", "scop2", "bird_kazan", "bird_gaitou", "bird_dead", "bird_comp" })
+        foreach (var flag in new[] { "okiru3", "shukaku", "gaitou_win", "kazan_check", "scop2", "bird_kazan", "bird_gaitou", "bird_dead" })
             frag.frags[flag] = 1;
         frag.items["seed"] = frag.items["bird_dead"] = frag.items["scop"] = 1;
         stage.Start("winter");
         stage.Until(() => !istextfill.isevent, 60 * 10, "the plain entry");
-        var door = S + "Evening/HerTent/Door";
-        Assert.False(stage.Object(door).ActiveInHierarchy, "her tent speaks of the last night before the burial");
+        var herDoor = S + "Evening/HerTent/Door";
+        Assert.False(stage.Object(herDoor).ActiveInHierarchy, "her tent speaks of the last night before the burial");
 
-        stage.Object(S + "AtGrave/Geard").Transform.Position = stage.Object("Player").Transform.Position;
-        stage.Ticks(3);
-        stage.Tap();
-        Assert.True(istextfill.isevent, "the tap at the grave started nothing");
-        stage.ReadUntil(() => !istextfill.isevent, what: "the end of the burial");
-
+        TalkTo(stage, "AtTree/Waiting");
+        Assert.Equal(1, frag.frags["bird_comp"]);
+        TalkTo(stage, "AtGrave/Geard");
         Assert.Equal(1, frag.frags["umeru"]);
-        Assert.True(stage.Object(S + "Evening/Door").ActiveInHierarchy, "his tent is not open for the evening");
-        Assert.True(stage.Object(door).ActiveInHierarchy, "her tent has nothing to say on the last night");
+        Evening("just after the burial");
         stage.Start("winter");
         stage.Until(() => !istextfill.isevent, 60 * 10, "the plain entry");
-        Assert.True(stage.Object(door).ActiveInHierarchy, "her tent is silent when she comes back that evening");
+        Evening("on coming back");
         Assert.True(log.Entries.All(e => e.Level < LogLevel.Error), SpringStage.Troubles(log));
+
+        void Evening(string when)
+        {
+            Assert.True(stage.Object(S + "Evening/Door").ActiveInHierarchy, $"his tent is shut {when}");
+            Assert.True(stage.Object(herDoor).ActiveInHierarchy, $"her tent has nothing to say {when}");
+            var list = new DrawList();
+            stage.Engine.Draw(list);
+            var seen = list.Commands.Where(c => c.Picture != null && c.Tint.A > 0.01f).Select(c => c.Picture!).ToList();
+            Assert.DoesNotContain(seen, p => p.Contains("/birds/"));
+            Assert.Contains("planet/grave.svg", seen);
+            Assert.DoesNotContain("winter/grave_hole.svg", seen);
+            Assert.DoesNotContain("spring/shovel_stuck.svg", seen);
+        }
+    }
+
+    static void TalkTo(GameStage stage, string who)
+    {
+        stage.Object(S + who).Transform.Position = stage.Object("Player").Transform.Position;
+        stage.Ticks(3);
+        stage.Tap();
+        Assert.True(istextfill.isevent, $"a tap at {who} started nothing");
+        stage.ReadUntil(() => !istextfill.isevent, what: $"the end of the talk at {who}");
     }
 }
