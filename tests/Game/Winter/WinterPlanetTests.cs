@@ -2,6 +2,7 @@ using Hoshimori.Game.Core.Events;
 using Hoshimori.Game.Core.State;
 using Hoshimori.Host.Content;
 using Hoshimori.Host.Diagnostics;
+using Hoshimori.Host.Graphics;
 using Hoshimori.Host.Render;
 using Hoshimori.Tests.Game.Spring;
 
@@ -91,6 +92,21 @@ public class WinterPlanetTests
             Assert.DoesNotContain("winter/grave_hole.svg", seen);
             Assert.DoesNotContain("spring/shovel_stuck.svg", seen);
         }
+    }
+
+    // The lamp talk sends her for the shovel as the hot ash does: the map points her there either way.
+    [Theory]
+    [InlineData("gaitou_win")]
+    [InlineData("kazan_check")]
+    public void Whatever_sends_her_for_the_shovel_the_map_points_to_it(string sentBy)
+    {
+        using var stage = Planet();
+        frag.frags["rose"] = 4;
+        frag.story = 4;
+        frag.frags["okiru3"] = frag.frags["shukaku"] = frag.frags[sentBy] = 1;
+        stage.Start("winter");
+        stage.Until(() => !istextfill.isevent, 60 * 10, "the plain entry");
+        Assert.Equal("event", stage.Get<Animator>("Map/ToShovel").CurrentState);
     }
 
     static void TalkTo(GameStage stage, string who)
