@@ -140,6 +140,16 @@ public static class MenuRoutes
         p.Seconds(1.2f);
         p.Press(Key.Down);
         p.Shoot("the side menu slid in by X");
+        SelectByKeys(p, "Side/Panel/item", Key.Up);
+        p.Tap();
+        p.Seconds(0.5f);
+        p.Click("Side/More/Slots/Bottle");
+        p.Seconds(0.3f);
+        p.Shoot("its item button slid the second panel over it: the bottle read by the pointer");
+        p.Click("Side/More/Slots/Back");
+        p.Seconds(1.2f);
+        if (UiEvents.Of(p.Engine).Selected != p.World.FindAnyAtPath("Side/Panel/item"))
+            throw new StuckException("back did not hand the keys to the item button");
         p.Press(Key.X);
         p.Seconds(1.4f);
         p.Press(Key.C);
