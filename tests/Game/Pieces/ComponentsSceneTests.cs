@@ -29,6 +29,11 @@ public class ComponentsSceneTests
         stage.Seconds(1.4f);
         Assert.False(istextfill.ismenu);
         Assert.True(side.LocalPosition.X < shut, "the side menu slid back out of sight");
+        var more = stage.Object("Side/More").Transform;
+        var away = more.LocalPosition.X;
+        stage.Tap();
+        stage.Seconds(0.5f);
+        Assert.Equal(away, more.LocalPosition.X);
 
         stage.Press(Key.C);
         stage.Seconds(1.2f);
