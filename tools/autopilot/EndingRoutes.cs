@@ -110,7 +110,6 @@ public static class EndingRoutes
     public static void Play(Autopilot p)
     {
         p.UntilScene("hospital", 30);
-        var secrets = frag.frags["rose_secret"];
         p.ReadOnUntilFree();
         p.Shoot("hospital");
         p.WalkTo("Floor/Note");
@@ -124,7 +123,13 @@ public static class EndingRoutes
         p.ReadOnUntil(() => p.Engine.Current?.Name == "ending", "the last morning");
         p.ReadOnUntilFree();
         p.Shoot("morning");
+        OnPlanet(p);
+    }
 
+    /// <summary>From the first free moment of the last morning to the title after the staff roll.</summary>
+    public static void OnPlanet(Autopilot p)
+    {
+        var secrets = frag.frags["rose_secret"];
         p.WalkTo("Planet/Story/Farewell/GearCon/Gear");
         p.Tap();
         // The gate's threads and lights wake between his lines: a look at it open.

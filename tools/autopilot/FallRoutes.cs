@@ -58,7 +58,12 @@ public static class FallRoutes
         p.Seconds(5);
         p.Shoot("waking in a blanket");
         p.ReadOnUntilFree();
+        OnPlanet(p, way);
+    }
 
+    /// <summary>From the first free moment on the fall planet to winter's box dream.</summary>
+    public static void OnPlanet(Autopilot p, Way way)
+    {
         Talk(p, Things + "SandFind", "star-shaped sand");
         p.WalkTo(Things + "SandEnd");
         p.Tap();

@@ -37,5 +37,7 @@ public static class Routes
         ["secrets"] = EndingRoutes.Secrets,
         ["all"] = WholeRoutes.All,
         ["shortest"] = WholeRoutes.Shortest,
+        ["all-saves"] = SaveRoutes.AllSaves,
+        ["chapter-saves"] = SaveRoutes.ChapterSaves,
     };
 }

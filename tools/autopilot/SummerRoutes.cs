@@ -42,7 +42,12 @@ public static class SummerRoutes
         // She is let go as the curtain starts to clear: the morning is out a moment later.
         p.Seconds(2.5f);
         p.Shoot("the summer morning");
+        OnPlanet(p, way);
+    }
 
+    /// <summary>From the first free moment on the summer planet to the desert dream.</summary>
+    public static void OnPlanet(Autopilot p, Way way)
+    {
         // The konpeito, three times, before the caretaker has said a word of what he lost.
         foreach (var find in new[] { "Planet/Things/Star1", "Planet/Things/Star2", "Planet/Things/Star3" })
         {

@@ -21,6 +21,7 @@ public sealed partial class Autopilot
     /// </summary>
     public void WalkTo(string path, float maxSeconds = 60)
     {
+        AtControl();
         var target = World.FindAnyAtPath(path) ?? throw new StuckException($"there is no {path} to walk to");
         var limit = (int)(maxSeconds * 60);
         var blocked = new HashSet<Key>();

@@ -32,7 +32,12 @@ public static class WinterRoutes
         p.ReadOnUntil(() => p.Engine.Current?.Name == "winter", "the snow");
         p.Shoot("waking");
         p.ReadOnUntilFree();
+        OnPlanet(p, way);
+    }
 
+    /// <summary>From the first free moment in the snow to the memory that asks for the hospital.</summary>
+    public static void OnPlanet(Autopilot p, Way way)
+    {
         if (way.Detours)
             Talk(p, Story + "Volcano/Spot");
         Talk(p, Story + "AtTree/Harvest");
