@@ -45,6 +45,8 @@ public static class Look
             if (obj.GetComponent<SpriteRenderer>() is { Enabled: true } sprite && sprite.Color.A > 0.01f
                 && obj.GetComponent<Animator>() is not { IsHidden: true })
                 lines.Add("shows " + obj.Transform.Path);
+            if (obj.GetComponent<GroundPatch>() is { Enabled: true })
+                lines.Add("shows " + obj.Transform.Path);
             if (obj.GetComponent<map_state_change>() != null)
                 lines.Add("marks " + obj.Transform.Path + " " + obj.GetComponent<Animator>()?.CurrentState);
             foreach (var script in obj.GetComponents<istextfill>())

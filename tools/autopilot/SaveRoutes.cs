@@ -41,6 +41,7 @@ public static class SaveRoutes
             // A player who has just saved stands a moment: what was still on its way (music after a
             // wake-up's last fade) has come by then, in both games alike.
             p.Seconds(Look.Standing);
+            var world = p.World.Name;
             IReadOnlyList<string> here = Look.At(p.Engine);
             var there = FreshGame.Continue(resources, saves, slot, playOn, detours: true, secrets: true);
             var faults = there.Where(l => l.StartsWith("fault ", StringComparison.Ordinal) || l.StartsWith("stuck ", StringComparison.Ordinal)).ToList();
@@ -51,8 +52,8 @@ public static class SaveRoutes
                 here = here.Where(Kept).Select(l => l.Replace("planet kept ", "planet ")).ToList();
                 there = there.Where(l => Kept(l) || faults.Contains(l)).ToArray();
             }
-            var lost = here.Except(there).ToList();
-            var gained = there.Except(faults).Except(here).ToList();
+            var lost = here.Except(there).Where(l => !Meant(world, "saved", l)).ToList();
+            var gained = there.Except(faults).Except(here).Where(l => !Meant(world, "loaded", l)).ToList();
             if (lost.Count + gained.Count + faults.Count == 0)
                 return;
             differing++;
@@ -63,6 +64,22 @@ public static class SaveRoutes
         WholeRoutes.All(p);
         Console.WriteLine($"{points} save points, {differing} continued differently, {chaptersPlayedOn.Count} chapters played on from a load");
     }
+
+    /// <summary>
+    /// The differences that are the game's own choice, each with its reason; anything else is a fault.
+    /// </summary>
+    static readonly (string Scene, string Side, string Line, string Why)[] Meanings =
+    [
+        ("spring", "saved", "runs Planet/Story/Things/Water:water",
+            "the damp ground looks at the shovel only as the planet is entered, so it talks on until then"),
+        ("fall", "saved", "shows Planet/FallProps/Fire", "the fire burnt down shows the ashes' own picture"),
+        ("fall", "loaded", "shows Planet/FallProps/Ashes", "the ashes stand where the burnt-down fire stood"),
+        ("ending", "saved", "music silent", "the last morning is quiet until the farewell's wind"),
+        ("ending", "loaded", "music wind", "a continued last morning comes in with the chapter's music, the farewell's wind"),
+    ];
+
+    static bool Meant(string scene, string side, string line) =>
+        Meanings.Any(m => m.Scene == scene && m.Side == side && m.Line == line);
 
     static bool Kept(string line) =>
         line.StartsWith("story ", StringComparison.Ordinal) || line.StartsWith("flags ", StringComparison.Ordinal)
