@@ -60,16 +60,16 @@ public static class FreshGame
         return lines.ToArray();
     }
 
-    /// <summary>The rest of the chapter the slot was saved in, from its first free moment on.</summary>
+    /// <summary>The rest of the chapter the slot was saved in, by the chapter's own route, which skips what is done.</summary>
     static void PlayOn(Autopilot p, Way way)
     {
         switch (Hoshimori.Game.Core.State.frag.story)
         {
             case 1: SpringRoutes.Play(p, way); break;
-            case 2: SummerRoutes.OnPlanet(p, way); break;
-            case 3: FallRoutes.OnPlanet(p, way); break;
-            case 4: WinterRoutes.OnPlanet(p, way); break;
-            default: EndingRoutes.OnPlanet(p); break;
+            case 2: SummerRoutes.Play(p, way); break;
+            case 3: FallRoutes.Play(p, way); break;
+            case 4: WinterRoutes.Play(p, way); break;
+            default: EndingRoutes.Play(p); break;
         }
     }
 

@@ -1,12 +1,12 @@
 using System.Globalization;
 using System.Numerics;
+using Hoshimori.Game.Core.Events;
 using Hoshimori.Game.Core.State;
 using Hoshimori.Game.Scenery;
 using Hoshimori.Host.Audio;
 using Hoshimori.Host.Graphics;
 using Hoshimori.Host.Scene;
 using Hoshimori.Host.Ui;
-using Hoshimori.Game.Core.Events;
 
 namespace Hoshimori.Autopilot;
 

@@ -37,6 +37,7 @@ public static class Routes
         ["secrets"] = EndingRoutes.Secrets,
         ["all"] = WholeRoutes.All,
         ["shortest"] = WholeRoutes.Shortest,
+        ["all-taps"] = WholeRoutes.AllTaps,
         ["all-saves"] = SaveRoutes.AllSaves,
         ["chapter-saves"] = SaveRoutes.ChapterSaves,
     };

@@ -25,9 +25,6 @@ public sealed class umeru : TapEvent
     public SceneObject? tent_g;
     public SceneObject? tent_g_normal;
     public SceneObject? scop;
-    public SceneObject? grave;
-    public SceneObject? spot;
-    public SceneObject? her_tent;
     [Field] UiText? uiText;
     [Field] UiText? uiText_p;
 
@@ -72,16 +69,6 @@ public sealed class umeru : TapEvent
         Own.Play(Animator.Hidden);
         // Set before the evening's tent comes on, so the door's own gate lets it stay.
         frag.frags["umeru"] = 1;
-        // The hole is filled and the spade taken up: the grave stands as every later visit has it,
-        // and her tent, whose door looked at the flags before the burial, is open to her now.
-        Show(hole, false);
-        Show(scop, false);
-        if (spot != null)
-            Show(spot, false);
-        if (grave != null)
-            Show(grave);
-        if (her_tent != null)
-            Show(her_tent);
         // One each is used up, counted down as it is, even one she never held.
         frag.items["seed"]--;
         frag.items["bird_dead"]--;
