@@ -39,6 +39,5 @@ public static class Routes
         ["shortest"] = WholeRoutes.Shortest,
         ["all-taps"] = WholeRoutes.AllTaps,
         ["all-saves"] = SaveRoutes.AllSaves,
-        ["chapter-saves"] = SaveRoutes.ChapterSaves,
     };
 }

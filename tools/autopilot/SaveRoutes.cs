@@ -10,31 +10,24 @@ namespace Hoshimori.Autopilot;
 /// <summary>
 /// The whole game with a save at every moment the player is handed control and the menu offers
 /// saving: each is saved through the menu, continued in a fresh game from the title, and what the
-/// player meets there compared with the game that saved it. The first save of each chapter is also
-/// played on in the fresh game to the chapter's end.
+/// player meets there compared with the game that saved it, then played on in the fresh game by the
+/// chapter's route to the chapter's end.
 /// </summary>
 public static class SaveRoutes
 {
     const string Menu = "Canvas/Menu";
 
-    public static void AllSaves(Autopilot p) => Play(p, everyPoint: true);
-
-    /// <summary>Only the first save of each chapter, each played on to the chapter's end.</summary>
-    public static void ChapterSaves(Autopilot p) => Play(p, everyPoint: false);
-
-    static void Play(Autopilot p, bool everyPoint)
+    public static void AllSaves(Autopilot p)
     {
         var resources = ResourceRoot.FindForExecutable();
         var saves = GameServices.Preferences.Folder;
-        var chaptersPlayedOn = new HashSet<int>();
+        var chapters = new HashSet<int>();
         var (points, differing) = (0, 0);
         p.ControlReturned += () =>
         {
             if (!save.Offered || p.World.FindAnyAtPath(Menu + "/Main/Save") is not { ActiveSelf: true })
                 return;
-            var playOn = chaptersPlayedOn.Add(frag.story);
-            if (!everyPoint && !playOn)
-                return;
+            chapters.Add(frag.story);
             var slot = points % 3 + 1;
             points++;
             SaveByMenu(p, slot);
@@ -43,7 +36,7 @@ public static class SaveRoutes
             p.Seconds(Look.Standing);
             var world = p.World.Name;
             IReadOnlyList<string> here = Look.At(p.Engine);
-            var there = FreshGame.Continue(resources, saves, slot, playOn, detours: true, secrets: true);
+            var there = FreshGame.Continue(resources, saves, slot, playOn: true, detours: true, secrets: true);
             var faults = there.Where(l => l.StartsWith("fault ", StringComparison.Ordinal) || l.StartsWith("stuck ", StringComparison.Ordinal)).ToList();
             if (!there.Contains(here.First(l => l.StartsWith("scene ", StringComparison.Ordinal))))
             {
@@ -62,7 +55,7 @@ public static class SaveRoutes
                     .Concat(faults.Select(l => "  " + l))));
         };
         WholeRoutes.All(p);
-        Console.WriteLine($"{points} save points, {differing} continued differently, {chaptersPlayedOn.Count} chapters played on from a load");
+        Console.WriteLine($"{points} save points in {chapters.Count} chapters, each played on from a load; {differing} continued differently");
     }
 
     /// <summary>
