@@ -17,15 +17,45 @@ public static class FreshGame
     /// or per stuck wait, of that game. With <paramref name="playOn"/> the chapter's route is then
     /// played to its end from there.
     /// </summary>
-    public static string[] Continue(string resources, string saves, int slot, bool playOn, bool detours, bool secrets)
+    public static string[] Continue(string resources, string saves, int slot, bool playOn, bool detours, bool secrets) =>
+        (string[])InFreshGame(nameof(ContinueHere), resources, saves, slot, playOn, detours, secrets);
+
+    /// <summary>
+    /// Plays <paramref name="route"/> from launch in a fresh game and returns its look at each moment
+    /// the player is handed control, and last at the end, one text each.
+    /// </summary>
+    public static string[] Looks(string resources, string saves, string route) =>
+        (string[])InFreshGame(nameof(LooksHere), resources, saves, route);
+
+    static string[] LooksHere(string resources, string saves, string route)
+    {
+        using var log = Log.Capture();
+        var engine = Boot.Create(resources, saveFolder: saves);
+        var p = new Autopilot(engine);
+        var looks = new List<string>();
+        p.ControlReturned += () => looks.Add(string.Join('\n', Look.At(engine)));
+        Routes.All[route](p);
+        looks.Add(string.Join('\n', Look.At(engine)));
+        if (log.Entries.FirstOrDefault(e => e.Level is LogLevel.Error or LogLevel.Fault) is { } fault)
+            throw new StuckException($"{route} in a game of its own: {fault}");
+        return looks.ToArray();
+    }
+
+    /// <summary>Calls one of this class's own methods inside a fresh load context, then lets the context go.</summary>
+    static object InFreshGame(string method, params object[] arguments)
     {
         var context = new FreshContext(Path.GetDirectoryName(typeof(FreshGame).Assembly.Location)!);
         try
         {
             var inside = context.LoadFromAssemblyPath(typeof(FreshGame).Assembly.Location)
                 .GetType(typeof(FreshGame).FullName!)!
-                .GetMethod(nameof(ContinueHere), BindingFlags.NonPublic | BindingFlags.Static)!;
-            return (string[])inside.Invoke(null, [resources, saves, slot, playOn, detours, secrets])!;
+                .GetMethod(method, BindingFlags.NonPublic | BindingFlags.Static)!;
+            return inside.Invoke(null, arguments)!;
+        }
+        catch (TargetInvocationException e) when (e.InnerException != null)
+        {
+            // The fresh game's own exception types are not this one's: say what it met in ours.
+            throw new StuckException("in a fresh game: " + e.InnerException.Message);
         }
         finally
         {

@@ -39,5 +39,6 @@ public static class Routes
         ["shortest"] = WholeRoutes.Shortest,
         ["all-taps"] = WholeRoutes.AllTaps,
         ["all-saves"] = SaveRoutes.AllSaves,
+        ["twice"] = WholeRoutes.Twice,
     };
 }
