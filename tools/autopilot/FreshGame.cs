@@ -8,7 +8,7 @@ namespace Hoshimori.Autopilot;
 /// <summary>
 /// A second game as a new process would start it: the game's assemblies loaded afresh beside this
 /// one, so every static begins at its first value, over the same save folder. It continues a slot from
-/// the title by input and says what the player meets there.
+/// the title, or plays a route from launch, by input, and says what the player meets there.
 /// </summary>
 public static class FreshGame
 {
