@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hoshimori.Desktop.Pictures;
 using Hoshimori.Game;
 using Hoshimori.Game.Core.Events;
 using Hoshimori.Game.Core.State;
@@ -44,7 +45,24 @@ sealed class GameStage : IDisposable
         beforeBoot?.Invoke(Root);
         frag.RestoreLaunchState();
         istextfill.ResetStatics();
-        Engine = Boot.Create(Root, pictures: pictures, saveFolder: saves, moreComponents: [typeof(GameStage).Assembly], clock: clock);
+        Engine = Boot.Create(Root, pictures: pictures ?? LinkedPictures(Root), saveFolder: saves, moreComponents: [typeof(GameStage).Assembly], clock: clock);
+    }
+
+    static readonly Dictionary<string, SvgPictures> Read = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// A stage that links a pictures folder, such as the game's own, reads it as the window does, so
+    /// its round buttons catch the pointer only where they are drawn. Stages share one reader a
+    /// folder, which reads each picture once for the whole run.
+    /// </summary>
+    static SvgPictures? LinkedPictures(string root)
+    {
+        var folder = new DirectoryInfo(Path.Combine(root, "pictures"));
+        if (!folder.Exists || folder.ResolveLinkTarget(returnFinalTarget: true) is not { } linked)
+            return null;
+        if (!Read.TryGetValue(linked.FullName, out var pictures))
+            Read[linked.FullName] = pictures = new SvgPictures(linked.FullName);
+        return pictures;
     }
 
     public string Root { get; }

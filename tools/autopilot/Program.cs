@@ -1,4 +1,5 @@
 using Hoshimori.Autopilot;
+using Hoshimori.Desktop.Pictures;
 using Hoshimori.Game;
 using Hoshimori.Host.Content;
 using Hoshimori.Host.Diagnostics;
@@ -24,10 +25,13 @@ if (route == null || !Routes.All.TryGetValue(route, out var play))
 var resources = ResourceRoot.FindForExecutable();
 var saves = Directory.CreateTempSubdirectory("hoshimori-tour-").FullName;
 using var log = Log.Capture();
-var engine = Boot.Create(resources, saveFolder: saves);
+// The window's own reader of pictures: sizes and the alpha under the pointer (round buttons catch
+// clicks only where they are drawn) are the same here as in play.
+using var pictures = new SvgPictures(Path.Combine(resources, "pictures"));
+var engine = Boot.Create(resources, pictures: pictures, saveFolder: saves);
 using var trace = new Trace(engine, Option("--trace"));
 var pilot = new Autopilot(engine);
-using var shots = Option("--shots") is { } dir ? new Shots(engine, resources, dir) : null;
+using var shots = Option("--shots") is { } dir ? new Shots(engine, pictures, dir) : null;
 if (shots != null)
 {
     pilot.Ticked += shots.AfterTick;
@@ -45,7 +49,7 @@ try
         // A second play-through in the same process shows whether memory keeps growing.
         Hoshimori.Game.Core.State.frag.RestoreLaunchState();
         Hoshimori.Game.Core.Events.istextfill.ResetStatics();
-        var again = new Autopilot(Boot.Create(resources, saveFolder: saves));
+        var again = new Autopilot(Boot.Create(resources, pictures: pictures, saveFolder: saves));
         var second = new Bench(again);
         second.Begin();
         play(again);

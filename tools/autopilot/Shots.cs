@@ -22,7 +22,6 @@ public sealed class Shots : IDisposable
 
     readonly Engine engine;
     readonly string folder;
-    readonly SvgPictures pictures;
     readonly SKTypeface face;
     readonly FrameRenderer renderer;
     readonly DrawList list = new();
@@ -30,7 +29,8 @@ public sealed class Shots : IDisposable
     bool wasTyping;
     bool wasEvent;
 
-    public Shots(Engine engine, string resources, string folder)
+    /// <param name="pictures">The pictures the game reads too, rasterised here for the window.</param>
+    public Shots(Engine engine, SvgPictures pictures, string folder)
     {
         this.engine = engine;
         this.folder = folder;
@@ -38,7 +38,6 @@ public sealed class Shots : IDisposable
         face = Preflight.JapaneseFace(out var noFont) ?? throw new InvalidOperationException(noFont);
         if (Preflight.DisplayProblem() is { } noDisplay)
             throw new InvalidOperationException(noDisplay);
-        pictures = new SvgPictures(Path.Combine(resources, "pictures"));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);
         Raylib.InitWindow((int)DrawList.ReferenceWidth, (int)DrawList.ReferenceHeight, "ほしもり tour");
@@ -102,7 +101,6 @@ public sealed class Shots : IDisposable
     public void Dispose()
     {
         renderer.Dispose();
-        pictures.Dispose();
         Raylib.CloseWindow();
         face.Dispose();
     }
