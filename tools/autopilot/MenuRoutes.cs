@@ -40,6 +40,9 @@ public static class MenuRoutes
     public static void ByMouse(Autopilot p)
     {
         EnterPieces(p);
+        foreach (var pad in new[] { "Right", "Left", "Up", "Down" })
+            PressRound(p, "Canvas/Pad/" + pad, turns: true);
+        PressRound(p, "Canvas/MenuButton", turns: false);
         p.Click("Canvas/MenuButton");
         p.Seconds(0.5f);
         p.Shoot("the menu's items");
@@ -68,6 +71,8 @@ public static class MenuRoutes
             ClickAt(p, new Vector2(720, 405));
         }
         p.Until(() => !p.World.FindAnyAtPath(Menu + "/Manual")!.ActiveSelf, 3, "the manual to close");
+        p.Until(() => UiEvents.Of(p.Engine).InputEnabled, 3, "the menu to take clicks again");
+        PressRound(p, Main + "/Close", turns: false);
         p.Click(Main + "/Close");
         p.Seconds(0.5f);
         p.Shoot("closed again");
@@ -220,6 +225,50 @@ public static class MenuRoutes
             p.Press(arrow);
         if (UiEvents.Of(p.Engine).Selected != target)
             throw new StuckException($"the {arrow} key did not reach {path}");
+    }
+
+    /// <summary>
+    /// A round button catches the pointer only where it is drawn. A press in the clear top-left corner
+    /// of its rectangle reaches the world behind and presses nothing (there the upper pad button's own
+    /// clear corner overlaps the right one's); a press in its middle holds it down, and a pad button
+    /// held turns the planet. The pointer slides back to the corner before letting go, so nothing is
+    /// clicked and the menu stays as it was.
+    /// </summary>
+    static void PressRound(Autopilot p, string path, bool turns)
+    {
+        var button = p.World.FindAnyAtPath(path)?.GetComponent<Button>() ?? throw new StuckException($"no button at {path}");
+        if (!button.GetComponent<UiRect>()!.TryGetPlacement(out var at))
+            throw new StuckException($"{path} is not placed on screen");
+        var corner = Vector2.Transform(at.Min + new Vector2(4, 4), at.LocalToScreen);
+        var menuWasOpen = istextfill.ismenu;
+
+        p.Engine.Input.PointerMove(corner);
+        p.Tick();
+        p.Engine.Input.MouseDown();
+        p.Tick();
+        if (p.World.FindComponents<Button>().FirstOrDefault(b => b.IsPressed) is { } caught)
+            throw new StuckException($"a press in the clear corner of {path} was caught by {caught.Owner}");
+        if (istextfill.dx != 0 || istextfill.dy != 0)
+            throw new StuckException($"a press in the clear corner of {path} turned the planet");
+        p.Engine.Input.MouseUp();
+        p.Tick();
+
+        p.Engine.Input.PointerMove(at.Center);
+        p.Tick();
+        p.Engine.Input.MouseDown();
+        p.Tick();
+        if (!button.IsPressed)
+            throw new StuckException($"a press in the middle of {path} missed it");
+        if (turns && istextfill.dx == 0 && istextfill.dy == 0)
+            throw new StuckException($"holding {path} did not turn the planet");
+        p.Engine.Input.PointerMove(corner);
+        p.Tick();
+        p.Engine.Input.MouseUp();
+        p.Tick();
+
+        p.Seconds(0.5f);
+        if (istextfill.ismenu != menuWasOpen)
+            throw new StuckException($"pressing about {path} opened or closed the menu");
     }
 
     /// <summary>A click where nothing takes it: a tap, as the manual's pages wait for.</summary>
