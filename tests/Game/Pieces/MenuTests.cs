@@ -1,6 +1,8 @@
+using System.Numerics;
 using Hoshimori.Game.Core.Events;
 using Hoshimori.Game.Core.State;
 using Hoshimori.Game.Ui;
+using Hoshimori.Host.Diagnostics;
 using Hoshimori.Host.Platform;
 using Hoshimori.Host.Ui;
 
@@ -116,6 +118,31 @@ public class MenuTests
         stage.Seconds(0.5f);
         Assert.False(istextfill.ismenu);
         Assert.True(stage.Active("Canvas/MenuButton"));
+    }
+
+    [Fact]
+    public void The_round_buttons_let_a_press_in_their_clear_corners_through_to_the_world()
+    {
+        using var stage = Chapter();
+        using var log = Log.Capture();
+        foreach (var round in new[] { "Canvas/Pad/Right", "Canvas/Pad/Down", "Canvas/MenuButton" })
+        {
+            Assert.True(stage.Get<UiRect>(round).TryGetPlacement(out var at));
+            stage.Engine.Input.PointerMove(Vector2.Transform(at.Min + new Vector2(4, 4), at.LocalToScreen));
+            stage.Engine.Input.MouseDown();
+            stage.Ticks(1);
+            Assert.DoesNotContain(stage.World.FindComponents<Button>(), b => b.IsPressed);
+            Assert.Equal((0f, 0f), (istextfill.dx, istextfill.dy));
+            stage.Engine.Input.MouseUp();
+            stage.Ticks(1);
+        }
+        stage.Seconds(0.5f);
+        Assert.False(istextfill.ismenu);
+
+        stage.ClickOn("Canvas/MenuButton");
+        stage.Seconds(0.3f);
+        Assert.True(istextfill.ismenu);
+        Assert.DoesNotContain(log.Entries, e => e.Level >= LogLevel.Error);
     }
 
     [Fact]
