@@ -73,7 +73,7 @@ public sealed class Bench
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);
         Raylib.InitWindow((int)DrawList.ReferenceWidth, (int)DrawList.ReferenceHeight, "ほしもり bench");
-        var engine = Boot.Create(resources, saveFolder: Directory.CreateTempSubdirectory("hoshimori-bench-").FullName);
+        var engine = Boot.Create(resources, pictures: pictures, saveFolder: Directory.CreateTempSubdirectory("hoshimori-bench-").FullName);
         engine.Start(Boot.FirstScene);
         var list = new DrawList();
         var times = new List<double>(frames);
