@@ -1,0 +1,294 @@
+using System.Globalization;
+using System.Numerics;
+using Hoshimori.Game.Core.Events;
+using Hoshimori.Host.Platform;
+using Hoshimori.Host.Ui;
+
+namespace Hoshimori.Autopilot;
+
+/// <summary>
+/// A player who does as the dice say: holds pad keys for a while, taps, clicks anywhere or on a
+/// button, opens the menu, saves to a slot, loads one, goes back to the title and continues from a
+/// save. Everything is input; nothing is set by hand. What was done is kept, to be told when the
+/// play goes wrong.
+/// </summary>
+public sealed class RandomPlayer(Autopilot p, Random rng, Func<bool> done)
+{
+    const string Menu = "Canvas/Menu";
+    static readonly Key[] PadKeys = [Key.Right, Key.Left, Key.Up, Key.Down, Key.D, Key.A, Key.W, Key.S];
+    static readonly Key[] TapKeys = [Key.Enter, Key.Enter, Key.Space, Key.Z];
+    static readonly Key[] OtherKeys = [Key.Escape, Key.Backspace, Key.X, Key.C, Key.Up, Key.Down, Key.Left, Key.Right, Key.Enter];
+
+    /// <summary>Buttons the dice leave alone: a new game or quitting throws the chapter away.</summary>
+    static readonly string[] NotPressed = ["NewGame", "Quit", "ToTitle"];
+
+    readonly List<string> happened = new();
+    readonly List<int> saved = new();
+
+    /// <summary>Plays at random for about this many seconds of play, or until the chapter is over.</summary>
+    public void Play(float seconds)
+    {
+        var end = p.Engine.TimeSinceStart + seconds;
+        while (p.Engine.TimeSinceStart < end && !done())
+        {
+            // While an event runs a player mostly reads on; the rest of the dice still roll.
+            if (istextfill.isevent && rng.Next(3) != 0)
+            {
+                Taps();
+                continue;
+            }
+            switch (rng.Next(100))
+            {
+                case < 30: Walk(); break;
+                case < 50: Taps(); break;
+                case < 58: ClickAnywhere(); break;
+                case < 70: ClickAButton(); break;
+                case < 78: Keys(); break;
+                case < 85: Save(); break;
+                case < 90: Load(); break;
+                case < 94: ToTitleAndBack(); break;
+                default: Idle(); break;
+            }
+        }
+    }
+
+    public void HandOver()
+    {
+        handedOver = p.Engine.Current?.Name ?? "";
+        Note("the route finishes the chapter");
+    }
+
+    public void Note(string what) =>
+        happened.Add(string.Create(CultureInfo.InvariantCulture, $"{p.Engine.TimeSinceStart,8:0.00} {p.Engine.Current?.Name,-14} {(istextfill.isevent ? "E" : "-")}{(istextfill.filltext ? "T" : "-")}{(istextfill.ismenu ? "M" : "-")} {what}"));
+
+    /// <summary>How much the dice did: doings, saves and loads that took, visits to the title.</summary>
+    public string Summary =>
+        $"random play: {happened.Count} doings, {happened.Count(h => h.Contains(" saved to "))} saves, " +
+        $"{loads} loads, {titles} times to the title, the route took over at {handedOver}";
+
+    int loads, titles;
+    string handedOver = "";
+
+    /// <summary>Tells what the dice made the player do, the last of it, for finding a fault again.</summary>
+    public void Tell()
+    {
+        Console.Error.WriteLine("random play, last doings:");
+        foreach (var line in happened.TakeLast(60))
+            Console.Error.WriteLine("  " + line);
+    }
+
+    /// <summary>
+    /// Puts the menu away, and from the title continues from a save made during the spell (or, in
+    /// the town, begins anew), so that the chapter's route can take over.
+    /// </summary>
+    public void Recover()
+    {
+        for (var round = 0; round < 20; round++)
+        {
+            if (p.Engine.Current?.Name == "start" && !p.Engine.SceneLoadRequested)
+            {
+                if (!ContinueFromASave() && saved.Count == 0 && TryClick(Menu + "/NewGame", 15))
+                    p.UntilScene("opening", 10);
+                continue;
+            }
+            if (!istextfill.ismenu)
+                return;
+            if (Active(Menu + "/Manual"))
+                p.Tap();
+            else if (Active(Menu + "/SavePanel") || Active(Menu + "/LoadPanel"))
+            {
+                // Backspace goes to the panel's cancel button; Enter presses it.
+                p.Press(Key.Backspace);
+                p.Tap();
+            }
+            else
+                p.Press(Key.Escape);
+            p.Seconds(1);
+        }
+        throw new StuckException("random play left a menu or the title that no input would leave");
+    }
+
+    void Walk()
+    {
+        var key = Pick(PadKeys);
+        var second = rng.Next(4) == 0 ? Pick(PadKeys) : key;
+        var ticks = 5 + rng.Next(175);
+        Note($"walk {key}{(second != key ? "+" + second : "")} {ticks} ticks");
+        p.Engine.Input.KeyDown(key);
+        p.Engine.Input.KeyDown(second);
+        p.Ticks(ticks);
+        p.Engine.Input.KeyUp(key);
+        p.Engine.Input.KeyUp(second);
+        p.Tick();
+    }
+
+    void Taps()
+    {
+        var n = 1 + rng.Next(8);
+        Note($"{n} taps");
+        for (var i = 0; i < n; i++)
+        {
+            var key = Pick(TapKeys);
+            if (!SubmitIsSafe())
+                return;
+            p.Engine.Input.KeyDown(key);
+            p.Ticks(1 + rng.Next(4));
+            p.Engine.Input.KeyUp(key);
+            p.Ticks(1 + rng.Next(30));
+        }
+    }
+
+    void ClickAnywhere()
+    {
+        var at = new Vector2(rng.NextSingle() * 1440, rng.NextSingle() * 810);
+        Note($"click at {at.X:0},{at.Y:0}");
+        ClickAt(at);
+    }
+
+    void ClickAButton()
+    {
+        var buttons = p.World.FindComponents<Selectable>()
+            .Where(s => s.IsInteractable && !NotPressed.Contains(s.Owner.Name) && s.GetComponent<UiRect>() is { } r && r.TryGetPlacement(out _))
+            .ToList();
+        if (buttons.Count == 0)
+        {
+            Idle();
+            return;
+        }
+        var button = buttons[rng.Next(buttons.Count)];
+        Note($"click {button.Owner.Transform.Path}");
+        button.GetComponent<UiRect>()!.TryGetPlacement(out var placement);
+        ClickAt(placement.Center);
+    }
+
+    void Keys()
+    {
+        var n = 1 + rng.Next(5);
+        var keys = Enumerable.Range(0, n).Select(_ => Pick(OtherKeys)).ToList();
+        Note("keys " + string.Join(' ', keys));
+        foreach (var key in keys)
+        {
+            if (key == Key.Enter && !SubmitIsSafe())
+                return;
+            p.Press(key);
+            p.Ticks(rng.Next(40));
+        }
+    }
+
+    void Save()
+    {
+        var slot = 1 + rng.Next(3);
+        Note($"save to slot {slot}");
+        if (!OpenMenu() || !TryClick(Menu + "/Main/Save", 1))
+            return;
+        p.Seconds(0.3f);
+        if (TryClick($"{Menu}/SavePanel/Slot{slot}/Button", 2))
+        {
+            saved.Remove(slot);
+            saved.Add(slot);
+            Note($"saved to slot {slot}");
+        }
+        p.Seconds(0.3f);
+        if (rng.Next(2) == 0)
+            p.Press(Key.Backspace);
+    }
+
+    void Load()
+    {
+        var slot = 1 + rng.Next(3);
+        Note($"load slot {slot}");
+        if (!OpenMenu() || !TryClick(Menu + "/Main/Load", 1))
+            return;
+        p.Seconds(0.3f);
+        if (TryClick($"{Menu}/LoadPanel/Slot{slot}/Button", 2) && saved.Contains(slot))
+            loads++;
+        p.Seconds(0.5f);
+    }
+
+    /// <summary>Back to the title from the menu, and on from a save: only once there is a save to go on from.</summary>
+    void ToTitleAndBack()
+    {
+        if (saved.Count == 0)
+            return;
+        Note("to the title");
+        if (!OpenMenu() || !TryClick(Menu + "/Main/ToTitle", 1))
+            return;
+        p.Until(() => p.Engine.Current?.Name == "start", 15, "the title after the menu's way back");
+        titles++;
+        p.Seconds(rng.Next(8));
+        ContinueFromASave();
+    }
+
+    /// <summary>From the title, the load panel and the save last made (or one at random); true once a scene of play loads.</summary>
+    bool ContinueFromASave()
+    {
+        var slot = saved.Count > 0 && rng.Next(4) != 0 ? saved[^1] : 1 + rng.Next(3);
+        Note($"continue from slot {slot}");
+        if (!TryClick(Menu + "/Continue", 15))
+            return false;
+        p.Seconds(0.3f);
+        if (!TryClick($"{Menu}/LoadPanel/Slot{slot}/Button", 3))
+            return false;
+        for (var i = 0; i < 10 * 60; i++)
+        {
+            if (p.Engine.Current?.Name != "start")
+                return true;
+            p.Tick();
+        }
+        // An empty slot loads nothing: back out of the panel.
+        p.Press(Key.Backspace);
+        p.Seconds(0.5f);
+        return false;
+    }
+
+    void Idle()
+    {
+        var ticks = rng.Next(180);
+        Note($"idle {ticks} ticks");
+        p.Ticks(ticks);
+    }
+
+    /// <summary>Enter would not press, by the keys' selection, a button the dice leave alone.</summary>
+    bool SubmitIsSafe() =>
+        UiEvents.Of(p.Engine).Selected is not { } selected || !NotPressed.Contains(selected.Name)
+        || selected.Name == "ToTitle" && saved.Count > 0;
+
+    bool OpenMenu()
+    {
+        if (!istextfill.ismenu)
+            p.Press(Key.Escape);
+        p.Seconds(0.5f);
+        return istextfill.ismenu;
+    }
+
+    bool Active(string path) => p.World.FindAnyAtPath(path) is { ActiveInHierarchy: true };
+
+    /// <summary>Clicks a button where it is drawn if it takes clicks within the time; false if it never did.</summary>
+    bool TryClick(string path, float maxSeconds)
+    {
+        for (var i = 0; i < maxSeconds * 60; i++)
+        {
+            var button = p.World.FindAnyAtPath(path)?.GetComponent<Selectable>();
+            if (button is { IsInteractable: true } && UiEvents.Of(p.Engine).InputEnabled
+                && button.GetComponent<UiRect>() is { } rect && rect.TryGetPlacement(out var placement))
+            {
+                ClickAt(placement.Center);
+                return true;
+            }
+            p.Tick();
+        }
+        return false;
+    }
+
+    void ClickAt(Vector2 at)
+    {
+        p.Engine.Input.PointerMove(at);
+        p.Tick();
+        p.Engine.Input.MouseDown();
+        p.Ticks(1 + rng.Next(3));
+        p.Engine.Input.MouseUp();
+        p.Tick();
+    }
+
+    T Pick<T>(T[] from) => from[rng.Next(from.Length)];
+}
