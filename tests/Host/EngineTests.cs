@@ -185,4 +185,31 @@ public class EngineTests
             me.Owner.SetActive(false);
         }
     }
+
+    sealed class Counter : Component
+    {
+        public int Updates;
+        public override void Update() => Updates++;
+    }
+
+    [Fact]
+    public void An_object_kept_across_a_load_ticks_once_a_tick_in_the_next_scene_and_stops_when_switched_off()
+    {
+        Counter? kept = null;
+        var engine = EngineWith(w => kept = w.Create("music").AddComponent(new Counter()));
+        engine.KeepAcrossLoads(kept!.Owner);
+        engine.RunTick();
+        engine.LoadScene("b");
+        engine.RunTick();
+        var before = kept.Updates;
+        engine.RunTick();
+        engine.RunTick();
+        Assert.Equal(before + 2, kept.Updates);
+
+        kept.Enabled = false;
+        engine.RunTick();
+        kept.Enabled = true;
+        engine.RunTick();
+        Assert.Equal(before + 3, kept.Updates);
+    }
 }

@@ -55,6 +55,14 @@ public class TransformTests
         var loose = w.Create("loose");
         tree.Transform.SetParent(loose.Transform);
         Near(new Vector3(-7.5f, 0, 0), tree.Transform.Position);
+
+        // The tree keeps its quarter turn, so its up is world left. A place read once is kept,
+        // yet follows a move two levels up.
+        var fruit = w.Create("fruit", tree.Transform);
+        fruit.Transform.LocalPosition = new Vector3(0, 1, 0);
+        Near(new Vector3(-8.5f, 0, 0), fruit.Transform.Position);
+        loose.Transform.Position = new Vector3(0, 0, 2);
+        Near(new Vector3(-8.5f, 0, 2), fruit.Transform.Position);
     }
 
     [Fact]

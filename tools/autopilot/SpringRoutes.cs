@@ -92,7 +92,7 @@ public static class SpringRoutes
             p.Shoot("rain");
         }
         if (frag.frags["tent1"] == 0)
-            Talk(p, "Planet/Tents/TentNewcomer/Door");
+            Talk(p, "Planet/Tents/TentNewcomer/Entrance/Door");
         if (p.Engine.Current?.Name == "spring")
         {
             p.WalkTo(Story + "UnderTree/Gear");

@@ -17,6 +17,9 @@ public abstract class Component
     internal bool Started { get; set; }
     internal bool StartQueued { get; set; }
 
+    /// <summary>In its world's lists of per-tick calls.</summary>
+    internal bool Ticking { get; set; }
+
     public SceneObject Owner => owner ?? throw new InvalidOperationException($"{GetType().Name} is on no object");
     public Transform Transform => Owner.Transform;
     public World World => Owner.World;

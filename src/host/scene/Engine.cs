@@ -121,7 +121,16 @@ public sealed class Engine : IGameHost
         if (w != null)
         {
             foreach (var s in systems)
-                Guard(() => s.BeforePhysics(w), s.GetType().Name);
+            {
+                try
+                {
+                    s.BeforePhysics(w);
+                }
+                catch (Exception e)
+                {
+                    Log.Fault(e, s.GetType().Name);
+                }
+            }
             w.FixedUpdateAll();
             w.Triggers.Step();
             w.UpdateAll();
@@ -171,18 +180,15 @@ public sealed class Engine : IGameHost
         if (w == null)
             return;
         foreach (var s in systems)
-            Guard(() => s.Draw(w, list), s.GetType().Name);
-    }
-
-    static void Guard(Action a, string where)
-    {
-        try
         {
-            a();
-        }
-        catch (Exception e)
-        {
-            Log.Fault(e, where);
+            try
+            {
+                s.Draw(w, list);
+            }
+            catch (Exception e)
+            {
+                Log.Fault(e, s.GetType().Name);
+            }
         }
     }
 }

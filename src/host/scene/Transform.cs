@@ -19,6 +19,21 @@ public sealed class Transform
     Quaternion localRotation = Quaternion.Identity;
     Vector3 localScale = Vector3.One;
 
+    // The world matrix is asked for far more often than anything moves (every trigger test, every
+    // drawn part), so it is kept until this transform or one above it changes. A kept matrix needs
+    // its parent's kept too, so below a stale one every matrix is stale, and marking can stop there.
+    bool stale = true;
+    Matrix4x4 cachedLocalToWorld;
+
+    void Changed()
+    {
+        if (stale)
+            return;
+        stale = true;
+        foreach (var c in children)
+            c.Changed();
+    }
+
     internal Transform(SceneObject owner) => Owner = owner;
 
     public SceneObject Owner { get; }
@@ -29,9 +44,35 @@ public sealed class Transform
 
     public string Path => Parent == null ? Owner.Name : Parent.Path + "/" + Owner.Name;
 
-    public Vector3 LocalPosition { get => localPosition; set => localPosition = value; }
-    public Quaternion LocalRotation { get => localRotation; set => localRotation = Quaternion.Normalize(value); }
-    public Vector3 LocalScale { get => localScale; set => localScale = value; }
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            localPosition = value;
+            Changed();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            localRotation = Quaternion.Normalize(value);
+            Changed();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            localScale = value;
+            Changed();
+        }
+    }
 
     public Vector3 LocalEulerAngles
     {
@@ -43,7 +84,18 @@ public sealed class Transform
         Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(localPosition);
 
     /// <summary>Maps this transform's local space into world space.</summary>
-    public Matrix4x4 LocalToWorld => Parent == null ? LocalMatrix : LocalMatrix * Parent.LocalToWorld;
+    public Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            if (stale)
+            {
+                cachedLocalToWorld = Parent == null ? LocalMatrix : LocalMatrix * Parent.LocalToWorld;
+                stale = false;
+            }
+            return cachedLocalToWorld;
+        }
+    }
 
     public Vector3 Position
     {
@@ -52,11 +104,11 @@ public sealed class Transform
         {
             if (Parent == null)
             {
-                localPosition = value;
+                LocalPosition = value;
                 return;
             }
             Matrix4x4.Invert(Parent.LocalToWorld, out var inv);
-            localPosition = Vector3.Transform(value, inv);
+            LocalPosition = Vector3.Transform(value, inv);
         }
     }
 
@@ -132,6 +184,7 @@ public sealed class Transform
         Parent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
+        Changed();
         if (keepWorldPosition)
         {
             Position = world;

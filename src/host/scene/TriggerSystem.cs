@@ -14,6 +14,8 @@ public sealed class TriggerSystem
     readonly List<(TriggerVolume player, TriggerVolume other)> scratch = new();
     readonly List<TriggerVolume> players = new();
     readonly List<TriggerVolume> others = new();
+    readonly List<TriggerVolume> volumes = new();
+    int volumesAt = -1;
 
     internal TriggerSystem(World world) => this.world = world;
 
@@ -29,13 +31,11 @@ public sealed class TriggerSystem
     {
         players.Clear();
         others.Clear();
-        foreach (var o in world.Objects)
+        foreach (var v in Volumes())
         {
-            if (!o.ActiveInHierarchy)
-                continue;
-            foreach (var c in o.Components)
-                if (c is TriggerVolume v)
-                    (o.Tag == PlayerTag ? players : others).Add(v);
+            var o = v.Owner;
+            if (o.ActiveInHierarchy)
+                (o.Tag == PlayerTag ? players : others).Add(v);
         }
 
         scratch.Clear();
@@ -62,6 +62,24 @@ public sealed class TriggerSystem
                     Notify(p, o, Phase.Enter);
                 }
             }
+    }
+
+    /// <summary>Every box of the scene in file order, gathered again only when the scene's make-up changes.</summary>
+    List<TriggerVolume> Volumes()
+    {
+        if (volumesAt == world.Layout)
+            return volumes;
+        volumes.Clear();
+        var objects = world.Objects;
+        for (var i = 0; i < objects.Count; i++)
+        {
+            var components = objects[i].Components;
+            for (var j = 0; j < components.Count; j++)
+                if (components[j] is TriggerVolume v)
+                    volumes.Add(v);
+        }
+        volumesAt = world.Layout;
+        return volumes;
     }
 
     /// <summary>An object going inactive ends its contacts; the side still active hears the exit.</summary>

@@ -11,7 +11,11 @@ public sealed class World
 {
     readonly List<SceneObject> objects = new();
     readonly List<Component> toStart = new();
+    // The enabled components that do something each tick, one list per call, in the order they were
+    // enabled: most components override none of these, and a tick should not visit them.
+    readonly List<Component> fixedUpdating = new();
     readonly List<Component> updating = new();
+    readonly List<Component> animated = new();
     readonly List<Component> pass = new();
     bool started;
 
@@ -32,11 +36,16 @@ public sealed class World
     public TriggerSystem Triggers { get; }
     public IReadOnlyList<SceneObject> Objects => objects;
 
+    /// <summary>Counts every object made or taken in and every component added or taken off, so that
+    /// what is gathered from the whole scene can be kept until the scene's make-up changes.</summary>
+    public int Layout { get; private set; }
+
     /// <summary>Makes an object. During loading components are only attached; <see cref="Begin"/> wakes them.</summary>
     public SceneObject Create(string name, Transform? parent = null)
     {
         var o = new SceneObject(this, name) { Serial = objects.Count };
         objects.Add(o);
+        Layout++;
         if (parent != null)
             o.Transform.SetParent(parent, keepWorldPosition: false);
         return o;
@@ -45,10 +54,14 @@ public sealed class World
     /// <summary>Takes in an object kept from the scene before.</summary>
     internal void Adopt(SceneObject kept)
     {
+        Layout++;
         foreach (var t in Descendants(kept))
         {
             t.Serial = objects.Count;
             objects.Add(t);
+            // Its ticks now come from this scene's lists, which it joins as it wakes here.
+            foreach (var c in t.Components)
+                c.Ticking = false;
         }
     }
 
@@ -86,8 +99,17 @@ public sealed class World
 
     void EnableNow(Component c)
     {
-        if (!updating.Contains(c))
-            updating.Add(c);
+        if (!c.Ticking)
+        {
+            c.Ticking = true;
+            var calls = TickCallKinds.Of(c.GetType());
+            if (calls.HasFlag(TickCalls.FixedUpdate))
+                fixedUpdating.Add(c);
+            if (calls.HasFlag(TickCalls.Update))
+                updating.Add(c);
+            if (calls.HasFlag(TickCalls.Animate))
+                animated.Add(c);
+        }
         Call(c, static x => x.OnEnable(), "OnEnable");
         if (!c.Started && !c.StartQueued)
         {
@@ -98,6 +120,7 @@ public sealed class World
 
     internal void ComponentAdded(Component c)
     {
+        Layout++;
         if (!started || !c.Owner.ActiveInHierarchy)
             return;
         c.Awoken = true;
@@ -108,8 +131,19 @@ public sealed class World
 
     internal void ComponentRemoved(Component c)
     {
-        updating.Remove(c);
+        Layout++;
+        StopTicking(c);
         toStart.Remove(c);
+    }
+
+    void StopTicking(Component c)
+    {
+        if (!c.Ticking)
+            return;
+        c.Ticking = false;
+        fixedUpdating.Remove(c);
+        updating.Remove(c);
+        animated.Remove(c);
     }
 
     internal void ComponentEnabledChanged(Component c, bool enabled)
@@ -118,7 +152,7 @@ public sealed class World
             EnableNow(c);
         else
         {
-            updating.Remove(c);
+            StopTicking(c);
             Call(c, static x => x.OnDisable(), "OnDisable");
         }
     }
@@ -143,7 +177,7 @@ public sealed class World
                 foreach (var c in o.Components)
                     if (c.Awoken && c.Enabled)
                     {
-                        updating.Remove(c);
+                        StopTicking(c);
                         Call(c, static x => x.OnDisable(), "OnDisable");
                     }
             }
@@ -165,24 +199,24 @@ public sealed class World
     }
 
     /// <summary>The components to call in one pass: a copy, since a call may enable or disable others.</summary>
-    List<Component> Pass()
+    List<Component> Pass(List<Component> of)
     {
         pass.Clear();
-        pass.AddRange(updating);
+        pass.AddRange(of);
         return pass;
     }
 
     internal void FixedUpdateAll()
     {
         RunPendingStarts();
-        foreach (var c in Pass())
+        foreach (var c in Pass(fixedUpdating))
             if (c.IsActiveAndEnabled && c.Started)
                 Call(c, static x => x.FixedUpdate(), "FixedUpdate");
     }
 
     internal void AnimateAll(float dt)
     {
-        foreach (var c in Pass())
+        foreach (var c in Pass(animated))
         {
             if (c is not IAnimated a || !c.IsActiveAndEnabled)
                 continue;
@@ -200,7 +234,7 @@ public sealed class World
     internal void UpdateAll()
     {
         RunPendingStarts();
-        foreach (var c in Pass())
+        foreach (var c in Pass(updating))
             if (c.IsActiveAndEnabled && c.Started)
                 Call(c, static x => x.Update(), "Update");
     }
