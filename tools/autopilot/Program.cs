@@ -7,36 +7,22 @@ using Hoshimori.Host.Diagnostics;
 // or with --shots through the real renderer, keeping a picture at each typed line and each return of
 // control. --bench prints "name value" rows: its speed, garbage, loads and memory, over two plays of the
 // route, then the frame times of the title in a window when there is a display.
-// tour random CHAPTER --seed N: plays from the title to the chapter (town, spring, summer, fall, winter or
+// tour random-CHAPTER-SEED: plays from the title to the chapter (town, spring, summer, fall, winter or
 // ending) by the routes before it, then at random for a few minutes of play (walking, taps, clicks, the
 // menu, saving, loading, the title and back), then lets the chapter's route finish it. The seed fixes
 // every roll; on a fault or when stuck, the last random doings are printed.
 // Exits 1 on any logged fault or error, or when the route gets stuck; 2 on a wrong command line.
-string[] valued = ["--trace", "--shots", "--seed"];
-var words = args.Where((a, i) => !a.StartsWith("--", StringComparison.Ordinal) && (i == 0 || !valued.Contains(args[i - 1]))).ToList();
-var route = words.FirstOrDefault();
+var route = args.FirstOrDefault(a => !a.StartsWith("--", StringComparison.Ordinal));
 string? Option(string name)
 {
     var i = Array.IndexOf(args, name);
     return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
 }
 
-Action<Autopilot>? play = null;
-if (route == "random")
-{
-    if (words.Count == 2 && RandomPlay.Chapters.Contains(words[1])
-        && int.TryParse(Option("--seed") ?? "1", System.Globalization.CultureInfo.InvariantCulture, out var seed))
-    {
-        play = RandomPlay.Route(words[1], seed);
-        route = $"random {words[1]} --seed {seed}";
-    }
-}
-else if (route != null)
-    Routes.All.TryGetValue(route, out play);
-if (play == null)
+if (route == null || !(Routes.All.TryGetValue(route, out var play) || RandomPlay.TryParse(route, out play)))
 {
     Console.Error.WriteLine($"usage: tools/tour ROUTE [--trace FILE] [--shots DIR] [--bench]   routes: {string.Join(", ", Routes.All.Keys)}");
-    Console.Error.WriteLine($"       tools/tour random CHAPTER --seed N   chapters: {string.Join(", ", RandomPlay.Chapters)}");
+    Console.Error.WriteLine($"       tools/tour random-CHAPTER-SEED   chapters: {string.Join(", ", RandomPlay.Chapters)}");
     return 2;
 }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using Hoshimori.Game.Core.State;
 using Hoshimori.Host.Diagnostics;
 
@@ -23,6 +25,18 @@ public static class RandomPlay
     /// <summary>Where the next chapter hands the player over: where a finished chapter must lead.</summary>
     static readonly string[] NextHome = ["spring", "train", "sabaku", "winter", "hospital", "start"];
 
+    /// <summary>Reads a route name such as random-summer-17.</summary>
+    public static bool TryParse(string name, [NotNullWhen(true)] out Action<Autopilot>? play)
+    {
+        play = null;
+        var parts = name.Split('-');
+        if (parts.Length != 3 || parts[0] != "random" || !Chapters.Contains(parts[1])
+            || !int.TryParse(parts[2], NumberStyles.None, CultureInfo.InvariantCulture, out var seed))
+            return false;
+        play = Route(parts[1], seed);
+        return true;
+    }
+
     public static Action<Autopilot> Route(string chapter, int seed) => p =>
     {
         var index = Array.IndexOf(Chapters, chapter);
@@ -43,8 +57,8 @@ public static class RandomPlay
         try
         {
             player.Play(seconds: 120 + rng.Next(300));
-            player.HandOver();
             player.Recover();
+            player.HandOver();
             Plays[index](p, way);
             if (index < Chapters.Length - 1)
                 p.ReadOnUntil(() => p.Engine.Current?.Name == NextHome[index] && p.Free, "the next chapter", 400);

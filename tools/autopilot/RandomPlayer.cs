@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Hoshimori.Game.Core.Events;
+using Hoshimori.Game.Core.State;
 using Hoshimori.Host.Platform;
 using Hoshimori.Host.Ui;
 
@@ -24,6 +25,7 @@ public sealed class RandomPlayer(Autopilot p, Random rng, Func<bool> done)
 
     readonly List<string> happened = new();
     readonly List<int> saved = new();
+    readonly Dictionary<int, Progress> kept = new();
 
     /// <summary>Plays at random for about this many seconds of play, or until the chapter is over.</summary>
     public void Play(float seconds)
@@ -52,14 +54,18 @@ public sealed class RandomPlayer(Autopilot p, Random rng, Func<bool> done)
         }
     }
 
+    /// <summary>Reads to the end of any scene under way, as a player stopping would, and notes where the route takes over.</summary>
     public void HandOver()
     {
+        p.ReadOnUntilFree();
         handedOver = p.Engine.Current?.Name ?? "";
         Note("the route finishes the chapter");
     }
 
     public void Note(string what) =>
-        happened.Add(string.Create(CultureInfo.InvariantCulture, $"{p.Engine.TimeSinceStart,8:0.00} {p.Engine.Current?.Name,-14} {(istextfill.isevent ? "E" : "-")}{(istextfill.filltext ? "T" : "-")}{(istextfill.ismenu ? "M" : "-")} {what}"));
+        happened.Add(string.Create(CultureInfo.InvariantCulture, $"{p.Engine.TimeSinceStart,8:0.00} {p.Engine.Current?.Name,-14} {(istextfill.isevent ? "E" : "-")}{(istextfill.filltext ? "T" : "-")}{(istextfill.ismenu ? "M" : "-")}{Panels} {what}"));
+
+    string Panels => (Active(Menu + "/SavePanel") ? "s" : "-") + (Active(Menu + "/LoadPanel") ? "l" : "-") + (Active(Menu + "/Manual") ? "m" : "-");
 
     /// <summary>How much the dice did: doings, saves and loads that took, visits to the title.</summary>
     public string Summary =>
@@ -87,20 +93,16 @@ public sealed class RandomPlayer(Autopilot p, Random rng, Func<bool> done)
         {
             if (p.Engine.Current?.Name == "start" && !p.Engine.SceneLoadRequested)
             {
+                if (Active(Menu + "/LoadPanel"))
+                    BackOut();
                 if (!ContinueFromASave() && saved.Count == 0 && TryClick(Menu + "/NewGame", 15))
                     p.UntilScene("opening", 10);
                 continue;
             }
             if (!istextfill.ismenu)
                 return;
-            if (Active(Menu + "/Manual"))
-                p.Tap();
-            else if (Active(Menu + "/SavePanel") || Active(Menu + "/LoadPanel"))
-            {
-                // Backspace goes to the panel's cancel button; Enter presses it.
-                p.Press(Key.Backspace);
-                p.Tap();
-            }
+            if (Panels != "---")
+                BackOut();
             else
                 p.Press(Key.Escape);
             p.Seconds(1);
@@ -141,9 +143,19 @@ public sealed class RandomPlayer(Autopilot p, Random rng, Func<bool> done)
     void ClickAnywhere()
     {
         var at = new Vector2(rng.NextSingle() * 1440, rng.NextSingle() * 810);
+        if (LeftAlone().Any(placed => placed.Fraction(at) != null))
+            return;
         Note($"click at {at.X:0},{at.Y:0}");
         ClickAt(at);
     }
+
+    /// <summary>Where the buttons the dice leave alone are drawn, while they take clicks.</summary>
+    IEnumerable<Placement> LeftAlone() =>
+        from s in p.World.FindComponents<Selectable>()
+        where s.IsInteractable && NotPressed.Contains(s.Owner.Name) && !(s.Owner.Name == "ToTitle" && saved.Count > 0)
+        let r = s.GetComponent<UiRect>()
+        where r != null && r.TryGetPlacement(out _)
+        select r.TryGetPlacement(out var placed) ? placed : default;
 
     void ClickAButton()
     {
@@ -179,13 +191,15 @@ public sealed class RandomPlayer(Autopilot p, Random rng, Func<bool> done)
     {
         var slot = 1 + rng.Next(3);
         Note($"save to slot {slot}");
-        if (!OpenMenu() || !TryClick(Menu + "/Main/Save", 1))
+        if (!ToMainMenu() || !TryClick(Menu + "/Main/Save", 1))
             return;
         p.Seconds(0.3f);
-        if (TryClick($"{Menu}/SavePanel/Slot{slot}/Button", 2))
+        var now = Progress.Now();
+        if (TryClick($"{Menu}/SavePanel/Slot{slot}/Button", 2) && SlotLabel("SavePanel", slot).StartsWith("data", StringComparison.Ordinal))
         {
             saved.Remove(slot);
             saved.Add(slot);
+            kept[slot] = now;
             Note($"saved to slot {slot}");
         }
         p.Seconds(0.3f);
@@ -197,13 +211,57 @@ public sealed class RandomPlayer(Autopilot p, Random rng, Func<bool> done)
     {
         var slot = 1 + rng.Next(3);
         Note($"load slot {slot}");
-        if (!OpenMenu() || !TryClick(Menu + "/Main/Load", 1))
+        if (!ToMainMenu() || !TryClick(Menu + "/Main/Load", 1))
             return;
         p.Seconds(0.3f);
         if (TryClick($"{Menu}/LoadPanel/Slot{slot}/Button", 2) && saved.Contains(slot))
+        {
             loads++;
+            CheckLoaded(slot);
+        }
         p.Seconds(0.5f);
     }
+
+    /// <summary>A load gives back the story exactly as it was saved: nothing of it may be lost or altered.</summary>
+    void CheckLoaded(int slot)
+    {
+        if (kept.TryGetValue(slot, out var then) && Progress.Now().Difference(then) is { } difference)
+            throw new StuckException($"slot {slot} did not give back what was saved in it: {difference}");
+    }
+
+    /// <summary>Opens the menu and backs out of any panel or manual page in it, to the main page.</summary>
+    bool ToMainMenu()
+    {
+        if (!OpenMenu())
+            return false;
+        for (var round = 0; Panels != "---"; round++)
+        {
+            if (round == 8)
+                return false;
+            BackOut();
+        }
+        return istextfill.ismenu;
+    }
+
+    /// <summary>
+    /// One step back: a manual page turns by a click, a panel's cancel button is found by Backspace
+    /// and pressed by Enter, unless the keys' selection rests on a button the dice leave alone.
+    /// </summary>
+    void BackOut()
+    {
+        if (Active(Menu + "/Manual"))
+            ClickAt(new Vector2(720, 405));
+        else
+        {
+            p.Press(Key.Backspace);
+            if (SubmitIsSafe())
+                p.Tap();
+        }
+        p.Seconds(0.5f);
+    }
+
+    string SlotLabel(string panel, int slot) =>
+        p.World.FindAnyAtPath($"{Menu}/{panel}/Slot{slot}")?.GetComponent<save_load_slot>()?.uiText?.Text ?? "";
 
     /// <summary>Back to the title from the menu, and on from a save: only once there is a save to go on from.</summary>
     void ToTitleAndBack()
@@ -229,6 +287,8 @@ public sealed class RandomPlayer(Autopilot p, Random rng, Func<bool> done)
         p.Seconds(0.3f);
         if (!TryClick($"{Menu}/LoadPanel/Slot{slot}/Button", 3))
             return false;
+        if (saved.Contains(slot))
+            CheckLoaded(slot);
         for (var i = 0; i < 10 * 60; i++)
         {
             if (p.Engine.Current?.Name != "start")
@@ -277,6 +337,8 @@ public sealed class RandomPlayer(Autopilot p, Random rng, Func<bool> done)
             }
             p.Tick();
         }
+        var b = p.World.FindAnyAtPath(path);
+        Note($"no click on {path}: {(b == null ? "absent" : $"active {b.ActiveInHierarchy}, interactable {b.GetComponent<Selectable>()?.IsInteractable}, input {UiEvents.Of(p.Engine).InputEnabled}")}");
         return false;
     }
 
@@ -291,4 +353,24 @@ public sealed class RandomPlayer(Autopilot p, Random rng, Func<bool> done)
     }
 
     T Pick<T>(T[] from) => from[rng.Next(from.Length)];
+}
+
+/// <summary>The story's state at one moment: chapter, flags and items, to compare with after a load.</summary>
+public sealed record Progress(int Story, Dictionary<string, int> Flags, Dictionary<string, int> Items)
+{
+    public static Progress Now() => new(frag.story, new(frag.frags), new(frag.items));
+
+    /// <summary>What differs from the state then, or null when nothing does.</summary>
+    public string? Difference(Progress then)
+    {
+        var lines = new List<string>();
+        if (Story != then.Story)
+            lines.Add($"story {then.Story} became {Story}");
+        foreach (var (name, now, was) in Compare(Flags, then.Flags).Concat(Compare(Items, then.Items)))
+            lines.Add($"{name} {was} became {now}");
+        return lines.Count == 0 ? null : string.Join(", ", lines);
+    }
+
+    static IEnumerable<(string, int, int)> Compare(Dictionary<string, int> now, Dictionary<string, int> then) =>
+        now.Keys.Union(then.Keys).Select(k => (k, now.GetValueOrDefault(k, -1), then.GetValueOrDefault(k, -1))).Where(d => d.Item2 != d.Item3);
 }
