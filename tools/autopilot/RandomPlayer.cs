@@ -58,6 +58,8 @@ public sealed class RandomPlayer(Autopilot p, Random rng, Func<bool> done)
     public void HandOver()
     {
         p.ReadOnUntilFree();
+        if (istextfill.is_to_title || p.Engine.Current?.Name == "start")
+            throw new StuckException("the title came back after the random play had left it");
         handedOver = p.Engine.Current?.Name ?? "";
         Note("the route finishes the chapter");
     }
@@ -91,6 +93,9 @@ public sealed class RandomPlayer(Autopilot p, Random rng, Func<bool> done)
     {
         for (var round = 0; round < 20; round++)
         {
+            // The curtain falling for the title leaves the player free to look at, but the title is coming.
+            if (istextfill.is_to_title)
+                p.Until(() => !istextfill.is_to_title && !p.Engine.SceneLoadRequested, 10, "the title after its curtain");
             if (p.Engine.Current?.Name == "start" && !p.Engine.SceneLoadRequested)
             {
                 if (Active(Menu + "/LoadPanel"))

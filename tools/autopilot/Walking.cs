@@ -17,21 +17,37 @@ public sealed partial class Autopilot
     /// Walks with the pad keys until the player stands in the object's trigger (or beside it, when it
     /// has none). On the planet the pad turns the planet; in a room it slides the floor. Each step holds
     /// the direction that, by the pad's own rule, brings the object nearest; a blocked direction is
-    /// left for the next best.
+    /// left for the next best. Should the steps come round to where they were, as a trunk between the
+    /// player and the object can make them, it steps aside (left and right by turns, further each
+    /// time), walks on past the trunk, and tries again.
     /// </summary>
     public void WalkTo(string path, float maxSeconds = 60)
     {
-        var target = World.FindAnyAtPath(path) ?? throw new StuckException($"there is no {path} to walk to");
+        var target = World.FindAnyAtPath(path) ?? throw new StuckException($"there is no {path} to walk to in {World.Name}");
         var limit = (int)(maxSeconds * 60);
         var blocked = new HashSet<Key>();
         var lastDistance = float.MaxValue;
+        var seen = new HashSet<(Vector3, float, int)>();
+        var detours = 0;
         for (var spent = 0; spent < limit; spent += HoldTicks)
         {
             if (Arrived(target))
                 return;
-            var player = World.FindWithTag("Player") ?? throw new StuckException("the scene has no player");
+            var player = World.FindWithTag("Player") ?? throw new StuckException($"the scene {World.Name} has no player, on the way to {path}");
             var here = player.Transform.Position;
             var distance = Vector3.Distance(Goal(target), here);
+            // The same spot with the same keys blocked again: the steps go round in a loop for good.
+            if (!seen.Add((Vector3.Round(Goal(target) * 10000), MathF.Round(lastDistance * 10000), Blocked(blocked))))
+            {
+                var aside = HoldTicks * (4 + 4 * (detours / 2));
+                Hold(detours++ % 2 == 0 ? Key.Left : Key.Right, aside / 60f);
+                Hold(Best(target, World.FindWithTag("Player")!.Transform.Position, [Key.Left, Key.Right]), aside / 60f);
+                spent += 2 * aside;
+                blocked.Clear();
+                seen.Clear();
+                lastDistance = float.MaxValue;
+                continue;
+            }
             if (distance >= lastDistance - 1e-4f && blocked.Count < Directions.Length)
                 blocked.Add(Best(target, here, blocked));
             else if (distance < lastDistance - 1e-4f)
@@ -48,6 +64,8 @@ public sealed partial class Autopilot
         var left = Vector3.Distance(Goal(target), World.FindWithTag("Player")!.Transform.Position);
         throw new StuckException($"could not walk to {path} within {maxSeconds} s, {left:0.00} away (scene {World.Name})");
     }
+
+    static int Blocked(HashSet<Key> blocked) => blocked.Sum(k => 1 << Array.IndexOf(Directions, k));
 
     bool Arrived(SceneObject target)
     {
