@@ -57,7 +57,8 @@ public sealed class RandomPlayer(Autopilot p, Random rng, Func<bool> done)
     /// <summary>Reads to the end of any scene under way, as a player stopping would, and notes where the route takes over.</summary>
     public void HandOver()
     {
-        p.ReadOnUntilFree();
+        var freeFor = 0;
+        p.ReadOnUntil(() => done() || (freeFor = p.Free ? freeFor + 1 : 0) >= 30, "the end of the scene under way");
         if (istextfill.is_to_title || p.Engine.Current?.Name == "start")
             throw new StuckException("the title came back after the random play had left it");
         handedOver = p.Engine.Current?.Name ?? "";
