@@ -57,8 +57,21 @@ public sealed class RandomPlayer(Autopilot p, Random rng, Func<bool> done)
     /// <summary>Reads to the end of any scene under way, as a player stopping would, and notes where the route takes over.</summary>
     public void HandOver()
     {
-        var freeFor = 0;
-        p.ReadOnUntil(() => done() || (freeFor = p.Free ? freeFor + 1 : 0) >= 30, "the end of the scene under way");
+        // Tapping only while not free: a tap when free would begin a talk anew.
+        for (var round = 0; !done(); round++)
+        {
+            if (round == 20)
+                throw new StuckException("the player was never left free for half a second");
+            p.ReadOnUntil(() => done() || p.Free, "the end of the scene under way");
+            var freeFor = 0;
+            while (freeFor < 30 && p.Free)
+            {
+                p.Tick();
+                freeFor++;
+            }
+            if (freeFor == 30)
+                break;
+        }
         if (istextfill.is_to_title || p.Engine.Current?.Name == "start")
             throw new StuckException("the title came back after the random play had left it");
         handedOver = p.Engine.Current?.Name ?? "";
