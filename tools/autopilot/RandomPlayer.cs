@@ -17,6 +17,7 @@ public sealed class RandomPlayer(Autopilot p, Random rng, Func<bool> done)
 {
     const string Menu = "Canvas/Menu";
     static readonly Key[] PadKeys = [Key.Right, Key.Left, Key.Up, Key.Down, Key.D, Key.A, Key.W, Key.S];
+    static readonly string[] PadArrows = ["Right", "Left", "Up", "Down"];
     static readonly Key[] TapKeys = [Key.Enter, Key.Enter, Key.Space, Key.Z];
     static readonly Key[] OtherKeys = [Key.Escape, Key.Backspace, Key.X, Key.C, Key.Up, Key.Down, Key.Left, Key.Right, Key.Enter];
 
@@ -131,6 +132,11 @@ public sealed class RandomPlayer(Autopilot p, Random rng, Func<bool> done)
 
     void Walk()
     {
+        if (rng.Next(3) == 0)
+        {
+            HoldThePad();
+            return;
+        }
         var key = Pick(PadKeys);
         var second = rng.Next(4) == 0 ? Pick(PadKeys) : key;
         var ticks = 5 + rng.Next(175);
@@ -140,6 +146,22 @@ public sealed class RandomPlayer(Autopilot p, Random rng, Func<bool> done)
         p.Ticks(ticks);
         p.Engine.Input.KeyUp(key);
         p.Engine.Input.KeyUp(second);
+        p.Tick();
+    }
+
+    /// <summary>Holds an arrow of the on-screen pad down with the pointer, as a mouse player walks.</summary>
+    void HoldThePad()
+    {
+        var arrow = Pick(PadArrows);
+        var ticks = 5 + rng.Next(175);
+        Note($"hold the pad's {arrow} {ticks} ticks");
+        if (p.World.FindAnyAtPath("Canvas/Pad/" + arrow)?.GetComponent<UiRect>() is not { } rect || !rect.TryGetPlacement(out var placement))
+            return;
+        p.Engine.Input.PointerMove(placement.Center);
+        p.Tick();
+        p.Engine.Input.MouseDown();
+        p.Ticks(ticks);
+        p.Engine.Input.MouseUp();
         p.Tick();
     }
 
