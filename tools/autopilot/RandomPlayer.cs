@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Hoshimori.Game;
 using Hoshimori.Game.Core.Events;
 using Hoshimori.Game.Core.State;
 using Hoshimori.Host.Platform;
@@ -27,10 +28,14 @@ public sealed class RandomPlayer(Autopilot p, Random rng, Func<bool> done)
     readonly List<string> happened = new();
     readonly List<int> saved = new();
     readonly Dictionary<int, Progress> kept = new();
+    readonly Dictionary<int, string> stored = new();
 
     /// <summary>Plays at random for about this many seconds of play, or until the chapter is over.</summary>
     public void Play(float seconds)
     {
+        for (var slot = 1; slot <= 3; slot++)
+            stored[slot] = Record(slot);
+        p.Ticked += WatchSaves;
         var end = p.Engine.TimeSinceStart + seconds;
         while (p.Engine.TimeSinceStart < end && !done())
         {
@@ -75,6 +80,7 @@ public sealed class RandomPlayer(Autopilot p, Random rng, Func<bool> done)
         }
         if (istextfill.is_to_title || p.Engine.Current?.Name == "start")
             throw new StuckException("the title came back after the random play had left it");
+        p.Ticked -= WatchSaves;
         handedOver = p.Engine.Current?.Name ?? "";
         Note("the route finishes the chapter");
     }
@@ -235,14 +241,7 @@ public sealed class RandomPlayer(Autopilot p, Random rng, Func<bool> done)
         if (!ToMainMenu() || !TryClick(Menu + "/Main/Save", 1))
             return;
         p.Seconds(0.3f);
-        var now = Progress.Now();
-        if (TryClick($"{Menu}/SavePanel/Slot{slot}/Button", 2) && SlotLabel("SavePanel", slot).StartsWith("data", StringComparison.Ordinal))
-        {
-            saved.Remove(slot);
-            saved.Add(slot);
-            kept[slot] = now;
-            Note($"saved to slot {slot}");
-        }
+        TryClick($"{Menu}/SavePanel/Slot{slot}/Button", 2);
         p.Seconds(0.3f);
         if (rng.Next(2) == 0)
             p.Press(Key.Backspace);
@@ -301,8 +300,26 @@ public sealed class RandomPlayer(Autopilot p, Random rng, Func<bool> done)
         p.Seconds(0.5f);
     }
 
-    string SlotLabel(string panel, int slot) =>
-        p.World.FindAnyAtPath($"{Menu}/{panel}/Slot{slot}")?.GetComponent<save_load_slot>()?.uiText?.Text ?? "";
+    /// <summary>
+    /// After every tick: a slot whose record has changed was just saved to, by whatever click or key,
+    /// so it holds the story as it stands now; that is what a load of it must give back.
+    /// </summary>
+    static string Record(int slot) => GameServices.Preferences.GetString("data" + slot);
+
+    void WatchSaves()
+    {
+        for (var slot = 1; slot <= 3; slot++)
+        {
+            var record = Record(slot);
+            if (record == stored[slot])
+                continue;
+            stored[slot] = record;
+            kept[slot] = Progress.Now();
+            saved.Remove(slot);
+            saved.Add(slot);
+            Note($"saved to slot {slot}");
+        }
+    }
 
     /// <summary>Back to the title from the menu, and on from a save: only once there is a save to go on from.</summary>
     void ToTitleAndBack()

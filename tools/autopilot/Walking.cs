@@ -13,14 +13,15 @@ public sealed partial class Autopilot
     /// <summary>True while a pad key is held to walk: the ticks the benchmark weighs for garbage.</summary>
     public bool Walking { get; private set; }
     const int HoldTicks = 6;
+    const int StepsBeforeDetour = 40;
 
     /// <summary>
     /// Walks with the pad keys until the player stands in the object's trigger (or beside it, when it
     /// has none). On the planet the pad turns the planet; in a room it slides the floor. Each step holds
     /// the direction that, by the pad's own rule, brings the object nearest; a blocked direction is
-    /// left for the next best. Should the steps come round to where they were, as a trunk between the
-    /// player and the object can make them, it steps aside (left and right by turns, further each
-    /// time), walks on past the trunk, and tries again.
+    /// left for the next best. Should the steps go round in a loop, coming no nearer for a while, as a
+    /// trunk between the player and the object can make them, it steps aside (left and right by turns,
+    /// further each time), walks on past the trunk, and tries again.
     /// </summary>
     public void WalkTo(string path, float maxSeconds = 60)
     {
@@ -30,7 +31,8 @@ public sealed partial class Autopilot
         var blocked = new HashSet<Key>();
         var lastDistance = float.MaxValue;
         var steppedOff = false;
-        var seen = new HashSet<(Vector3, float, int)>();
+        var nearest = float.MaxValue;
+        var sinceNearer = 0;
         var detours = 0;
         for (var spent = 0; spent < limit; spent += HoldTicks)
         {
@@ -45,19 +47,33 @@ public sealed partial class Autopilot
                 lastDistance = float.MaxValue;
                 continue;
             }
+            // Something on the way has begun a scene (a hive passed close by): read it, then walk on.
+            if (istextfill.isevent)
+            {
+                ReadOnUntilFree();
+                blocked.Clear();
+                lastDistance = nearest = float.MaxValue;
+                sinceNearer = 0;
+                continue;
+            }
             var player = World.FindWithTag("Player") ?? throw new StuckException($"the scene {World.Name} has no player, on the way to {path}");
             var here = player.Transform.Position;
             var distance = Vector3.Distance(Goal(target), here);
-            // The same spot with the same keys blocked again: the steps go round in a loop for good.
-            if (!seen.Add((Vector3.Round(Goal(target) * 10000), MathF.Round(lastDistance * 10000), Blocked(blocked))))
+            if (distance < nearest - 1e-3f)
+            {
+                nearest = distance;
+                sinceNearer = 0;
+            }
+            // Long without coming any nearer: the steps go round in a loop.
+            else if (++sinceNearer == StepsBeforeDetour)
             {
                 var aside = HoldTicks * (4 + 4 * (detours / 2));
                 Hold(detours++ % 2 == 0 ? Key.Left : Key.Right, aside / 60f);
                 Hold(Best(target, World.FindWithTag("Player")!.Transform.Position, [Key.Left, Key.Right]), aside / 60f);
                 spent += 2 * aside;
                 blocked.Clear();
-                seen.Clear();
-                lastDistance = float.MaxValue;
+                lastDistance = nearest = float.MaxValue;
+                sinceNearer = 0;
                 continue;
             }
             if (distance >= lastDistance - 1e-4f && blocked.Count < Directions.Length)
@@ -76,8 +92,6 @@ public sealed partial class Autopilot
         var left = Vector3.Distance(Goal(target), World.FindWithTag("Player")!.Transform.Position);
         throw new StuckException($"could not walk to {path} within {maxSeconds} s, {left:0.00} away (scene {World.Name})");
     }
-
-    static int Blocked(HashSet<Key> blocked) => blocked.Sum(k => 1 << Array.IndexOf(Directions, k));
 
     /// <summary>Holds one direction until the player is out of the target's trigger; returns the ticks spent.</summary>
     int StepOff(SceneObject target)
