@@ -300,12 +300,12 @@ public sealed class RandomPlayer(Autopilot p, Random rng, Func<bool> done)
         p.Seconds(0.5f);
     }
 
+    static string Record(int slot) => GameServices.Preferences.GetString("data" + slot);
+
     /// <summary>
     /// After every tick: a slot whose record has changed was just saved to, by whatever click or key,
     /// so it holds the story as it stands now; that is what a load of it must give back.
     /// </summary>
-    static string Record(int slot) => GameServices.Preferences.GetString("data" + slot);
-
     void WatchSaves()
     {
         for (var slot = 1; slot <= 3; slot++)
