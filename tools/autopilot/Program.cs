@@ -8,6 +8,10 @@ using Hoshimori.Host.Diagnostics;
 // or with --shots through the real renderer, keeping a picture at each typed line and each return of
 // control. --bench prints "name value" rows: its speed, garbage, loads and memory, over two plays of the
 // route, then the frame times of the title in a window when there is a display.
+// tour random-CHAPTER-SEED: plays from the title to the chapter (town, spring, summer, fall, winter or
+// ending) by the routes before it, then at random for a few minutes of play (walking, taps, clicks, the
+// menu, saving, loading, the title and back), then lets the chapter's route finish it. The seed fixes
+// every roll; on a fault or when stuck, the last random doings are printed.
 // Exits 1 on any logged fault or error, or when the route gets stuck; 2 on a wrong command line.
 var route = args.FirstOrDefault(a => !a.StartsWith("--", StringComparison.Ordinal));
 string? Option(string name)
@@ -16,9 +20,10 @@ string? Option(string name)
     return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
 }
 
-if (route == null || !Routes.All.TryGetValue(route, out var play))
+if (route == null || !(Routes.All.TryGetValue(route, out var play) || RandomPlay.TryParse(route, out play)))
 {
     Console.Error.WriteLine($"usage: tools/tour ROUTE [--trace FILE] [--shots DIR] [--bench]   routes: {string.Join(", ", Routes.All.Keys)}");
+    Console.Error.WriteLine($"       tools/tour random-CHAPTER-SEED   chapters: {string.Join(", ", RandomPlay.Chapters)}");
     return 2;
 }
 

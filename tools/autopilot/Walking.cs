@@ -13,21 +13,27 @@ public sealed partial class Autopilot
     /// <summary>True while a pad key is held to walk: the ticks the benchmark weighs for garbage.</summary>
     public bool Walking { get; private set; }
     const int HoldTicks = 6;
+    const int StepsBeforeDetour = 40;
 
     /// <summary>
     /// Walks with the pad keys until the player stands in the object's trigger (or beside it, when it
     /// has none). On the planet the pad turns the planet; in a room it slides the floor. Each step holds
     /// the direction that, by the pad's own rule, brings the object nearest; a blocked direction is
-    /// left for the next best.
+    /// left for the next best. Should the steps go round in a loop, coming no nearer for a while, as a
+    /// trunk between the player and the object can make them, it steps aside (left and right by turns,
+    /// further each time), walks on past the trunk, and tries again.
     /// </summary>
     public void WalkTo(string path, float maxSeconds = 60)
     {
         AtControl();
-        var target = World.FindAnyAtPath(path) ?? throw new StuckException($"there is no {path} to walk to");
+        var target = World.FindAnyAtPath(path) ?? throw new StuckException($"there is no {path} to walk to in {World.Name}");
         var limit = (int)(maxSeconds * 60);
         var blocked = new HashSet<Key>();
         var lastDistance = float.MaxValue;
         var steppedOff = false;
+        var nearest = float.MaxValue;
+        var sinceNearer = 0;
+        var detours = 0;
         for (var spent = 0; spent < limit; spent += HoldTicks)
         {
             if (Arrived(target))
@@ -41,9 +47,35 @@ public sealed partial class Autopilot
                 lastDistance = float.MaxValue;
                 continue;
             }
-            var player = World.FindWithTag("Player") ?? throw new StuckException("the scene has no player");
+            // Something on the way has begun a scene (a hive passed close by): read it, then walk on.
+            if (istextfill.isevent)
+            {
+                ReadOnUntilFree();
+                blocked.Clear();
+                lastDistance = nearest = float.MaxValue;
+                sinceNearer = 0;
+                continue;
+            }
+            var player = World.FindWithTag("Player") ?? throw new StuckException($"the scene {World.Name} has no player, on the way to {path}");
             var here = player.Transform.Position;
             var distance = Vector3.Distance(Goal(target), here);
+            if (distance < nearest - 1e-3f)
+            {
+                nearest = distance;
+                sinceNearer = 0;
+            }
+            // Long without coming any nearer: the steps go round in a loop.
+            else if (++sinceNearer == StepsBeforeDetour)
+            {
+                var aside = HoldTicks * (4 + 4 * (detours / 2));
+                Hold(detours++ % 2 == 0 ? Key.Left : Key.Right, aside / 60f);
+                Hold(Best(target, World.FindWithTag("Player")!.Transform.Position, [Key.Left, Key.Right]), aside / 60f);
+                spent += 2 * aside;
+                blocked.Clear();
+                lastDistance = nearest = float.MaxValue;
+                sinceNearer = 0;
+                continue;
+            }
             if (distance >= lastDistance - 1e-4f && blocked.Count < Directions.Length)
                 blocked.Add(Best(target, here, blocked));
             else if (distance < lastDistance - 1e-4f)

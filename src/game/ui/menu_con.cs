@@ -67,18 +67,17 @@ public sealed class menu_con : menu_opener
     public IEnumerable<Wait> close()
     {
         Enable<fade>(panel);
+        // The manual's own routine ends with the menu, so the manual is put away here: left out, its
+        // clear backdrop would cover the menu's buttons the next time it opens.
         if (manu_set!.ActiveInHierarchy)
         {
-            Enable<fade>(panel_b);
-            foreach (var page in manu)
+            foreach (var page in manu.Where(p => p.ActiveInHierarchy))
             {
-                if (!page.ActiveInHierarchy)
-                    continue;
-                Need<fade>(page).Enabled = false;
-                Need<fade_in>(page).Enabled = false;
-                Need<UiImage>(page).Color = new Host.Render.RgbaColor(1, 1, 1, 0);
+                Clear(page);
                 page.SetActive(false);
             }
+            Clear(panel_b!);
+            manu_set.SetActive(false);
         }
         foreach (var sub in menusub)
             if (sub.ActiveInHierarchy)
@@ -93,6 +92,15 @@ public sealed class menu_con : menu_opener
 
         ismenu = false;
         Enabled = true;
+    }
+
+    /// <summary>Stops a manual image's fades and leaves it see-through, ready to fade in from nothing.</summary>
+    static void Clear(SceneObject image)
+    {
+        Need<fade>(image).Enabled = false;
+        Need<fade_in>(image).Enabled = false;
+        var ui = Need<UiImage>(image);
+        ui.Color = ui.Color with { A = 0 };
     }
 
     public IEnumerable<Wait> DelayMethod(float waitTime, Action action)

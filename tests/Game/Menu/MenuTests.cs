@@ -136,7 +136,7 @@ public class MenuTests
     }
 
     [Fact]
-    public void Closing_during_the_manual_hides_its_pages_and_leaves_them_clear_for_next_time()
+    public void Closing_during_the_manual_puts_it_away_so_the_menu_opens_next_time_on_its_main_page_and_takes_clicks()
     {
         using var stage = MenuScene.Stage();
         stage.Press(Key.Escape);
@@ -151,5 +151,14 @@ public class MenuTests
         Assert.False(page.ActiveSelf);
         Assert.Equal(0, page.GetComponent<UiImage>()!.Color.A);
         Assert.True(Interactable(stage, "Manual"));
+
+        // Opened again, the menu shows no manual, and its buttons answer the pointer.
+        stage.Click(MenuScene.MenuButton.x, MenuScene.MenuButton.y);
+        stage.Seconds(0.4f);
+        Assert.True(Open(stage));
+        Assert.False(stage.Object("Canvas/Menu/Manual").ActiveSelf, "the manual is still out");
+        stage.Click(MenuScene.Close.x, MenuScene.Close.y);
+        stage.Seconds(0.2f);
+        Assert.False(Open(stage));
     }
 }
