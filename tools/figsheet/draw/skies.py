@@ -99,6 +99,20 @@ def cloud(cx, cy, w, fill, seed, opacity=1.0):
     return "".join(out)
 
 
+def bank(y, fill, seed, opacity=1.0):
+    """A low bank of cloud right across the sky: a row of soft humps over a flat underside."""
+    rnd = random.Random(seed)
+    out = [f'<g opacity="{opacity}">']
+    x = rnd.uniform(-200, 0)
+    while x < SW + 200:
+        r = rnd.uniform(70, 150)
+        out.append(f'<circle cx="{fmt(x)}" cy="{fmt(y - r * 0.35 + rnd.uniform(-20, 20))}" r="{fmt(r)}" fill="{fill}"/>')
+        x += r * rnd.uniform(1.1, 1.5)
+    out.append(f'<rect x="0" y="{fmt(y - 10)}" width="{SW}" height="{SH - y + 10}" fill="{fill}"/>')
+    out.append("</g>")
+    return "".join(out)
+
+
 def sky(name, top, bottom, extras=""):
     defs = gradient("sky", [(0, top), (1, bottom)])
     body = f'<rect x="0" y="0" width="{SW}" height="{SH}" fill="url(#sky)"/>{extras}'
@@ -112,7 +126,10 @@ def skies():
     sky("day", "#8fc7ea", "#e3f3f7", day_clouds)
     rain_clouds = "".join(cloud(rnd.uniform(0, 2400), rnd.uniform(60, 700), rnd.uniform(420, 760), "#8c96a4", 20 + i, 0.8)
                           for i in range(10))
-    sky("rain", "#6f7c8c", "#b7c0c8", rain_clouds)
+    # Under the rain the cloud hangs low in banks, heavy and dark above, paler toward the hills.
+    rain_clouds += "".join(bank(y, fill, 30 + i, opacity) for i, (y, fill, opacity) in enumerate(
+        ((260, "#5d6878", 0.9), (430, "#6b7686", 0.9), (560, "#7c8796", 0.85), (690, "#95a0ac", 0.8), (820, "#a9b3bd", 0.75))))
+    sky("rain", "#566170", "#b7c0c8", rain_clouds)
     hills = ''.join(f'<circle cx="{fmt(x)}" cy="{fmt(SH + 300)}" r="{fmt(r)}" fill="#2b2f5c" opacity="0.5"/>'
                     for x, r in ((300, 600), (1200, 700), (2100, 560)))
     sky("night", "#1d1f4a", "#3d4483", hills)
