@@ -133,8 +133,12 @@ def skies():
     hills = ''.join(f'<circle cx="{fmt(x)}" cy="{fmt(SH + 300)}" r="{fmt(r)}" fill="#2b2f5c" opacity="0.5"/>'
                     for x, r in ((300, 600), (1200, 700), (2100, 560)))
     sky("night", "#1d1f4a", "#3d4483", hills)
-    sky("snow", "#7f8896", "#c9cdd3", "".join(
-        cloud(rnd.uniform(0, 2400), rnd.uniform(80, 600), rnd.uniform(400, 700), "#a3aab5", 40 + i, 0.7) for i in range(8)))
+    # The ash-snow of fall: a low, even overcast in banks, lighter where the light comes through.
+    snow_clouds = "".join(
+        cloud(rnd.uniform(0, 2400), rnd.uniform(80, 600), rnd.uniform(400, 700), "#a3aab5", 40 + i, 0.7) for i in range(8))
+    snow_clouds += "".join(bank(y, fill, 50 + i, opacity) for i, (y, fill, opacity) in enumerate(
+        ((300, "#8a93a0", 0.8), (470, "#9aa2ad", 0.8), (600, "#aeb4bd", 0.8), (730, "#bfc4cb", 0.75), (860, "#cdd1d6", 0.7))))
+    sky("snow", "#747e8c", "#c9cdd3", snow_clouds)
     sky("dusk", "#e7a46a", "#f7dcae", "".join(
         cloud(rnd.uniform(0, 2400), rnd.uniform(100, 700), rnd.uniform(300, 600), "#f3c59a", 60 + i, 0.8) for i in range(7)))
 
@@ -160,10 +164,12 @@ def skies():
         else:
             stars.append(f'<circle cx="{fmt(x)}" cy="{fmt(y)}" r="{fmt(r)}" fill="{c}" opacity="{rnd.uniform(0.6, 1):.2f}"/>')
     DRAWN["sky/stars.svg"] = ((0, 0, T, T), svg_doc((0, 0, T, T), "".join(stars)))
+    # The tile is stretched over the whole sky, so its flakes are drawn small: ash and snow together.
     flakes = []
-    for i in range(120):
-        x, y, r = rnd.uniform(0, T), rnd.uniform(0, T), rnd.uniform(3, 8)
-        flakes.append(f'<circle cx="{fmt(x)}" cy="{fmt(y)}" r="{fmt(r)}" fill="#ffffff" opacity="{rnd.uniform(0.6, 0.95):.2f}"/>')
+    for i in range(420):
+        x, y, r = rnd.uniform(0, T), rnd.uniform(0, T), rnd.uniform(0.9, 2.6)
+        c = rnd.choice(["#ffffff", "#ffffff", "#f1efeb", "#dcd8d2"])
+        flakes.append(f'<circle cx="{fmt(x)}" cy="{fmt(y)}" r="{fmt(r)}" fill="{c}" opacity="{rnd.uniform(0.6, 0.95):.2f}"/>')
     DRAWN["sky/snowflakes.svg"] = ((0, 0, T, T), svg_doc((0, 0, T, T), "".join(flakes)))
 
     # The winter's day: ash white under a slate sky, the light low and even. Its own random, so
