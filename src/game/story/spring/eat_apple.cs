@@ -61,12 +61,9 @@ public sealed class eat_apple : TapEvent
     IEnumerable<Wait> ev1()
     {
         player_anim_stop(player);
-        // From whichever side she walked up, they are seen with the tree behind them, not in front.
-        yield return Darken(anmaku, 0.6f);
         Follow(C, Owner);
-        Turn(sphere, 149.642f, 5.075989f, -5.19397f);
-        Player.Play("stop_right");
-        yield return Clear(anmaku, 0.6f);
+        // The tree behind them, not in front, from whichever side she came.
+        yield return Reframe(anmaku, sphere, new(149.642f, 5.075989f, -5.19397f), "stop_right");
         Me.Play("mabataki_taiki");
         yield return Say(C, "hello");
         yield return Say(C, "not_yet");
