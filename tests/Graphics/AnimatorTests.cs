@@ -58,7 +58,25 @@ public sealed class AnimatorTests : IDisposable
         log.Dispose();
     }
 
-    List<DrawCommand> Parts() => stage.Draw().Commands.Where(c => c.Picture!.StartsWith("figures/fox/")).ToList();
+    List<DrawCommand> Parts() => stage.Draw().Commands.Where(c => c.Picture?.StartsWith("figures/fox/") == true).ToList();
+
+    // Faded part by part, the head would show through the body where they overlap.
+    [Fact]
+    public void A_puppet_fading_as_a_whole_is_drawn_opaque_into_one_layer_that_takes_its_alpha()
+    {
+        sprite.Color = new RgbaColor(1, 1, 1, 0.4f);
+        var commands = stage.Draw().Commands;
+        var begin = commands.FindIndex(c => c.Kind == DrawKind.LayerBegin);
+        var end = commands.FindIndex(c => c.Kind == DrawKind.LayerEnd);
+        Assert.True(begin >= 0 && end > begin, "no layer round the fading fox");
+        var inside = commands.GetRange(begin + 1, end - begin - 1);
+        Assert.Equal(["figures/fox/body.svg", "figures/fox/head.svg"], inside.Select(c => c.Picture));
+        Assert.All(inside, c => Assert.Equal(1, c.Tint.A));
+        Assert.Equal(0.4f, commands[end].Tint.A);
+
+        sprite.Color = RgbaColor.White;
+        Assert.DoesNotContain(stage.Draw().Commands, c => c.Kind is DrawKind.LayerBegin or DrawKind.LayerEnd);
+    }
 
     [Fact]
     public void Playing_the_state_that_plays_goes_on_and_restart_starts_it_again()
@@ -84,13 +102,13 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void The_figure_is_drawn_in_parts_tinted_by_its_sprite_and_toumei_hides_it()
     {
-        sprite.Color = new RgbaColor(1, 0.5f, 0.5f, 0.8f);
+        sprite.Color = new RgbaColor(1, 0.5f, 0.5f, 1);
         fox.Play("utsumuku");
         stage.Ticks(60);
         var parts = Parts();
         Assert.Equal(["figures/fox/body.svg", "figures/fox/head.svg"], parts.Select(c => c.Picture));
-        Assert.Equal(new RgbaColor(1, 0.5f, 0.5f, 0.8f), parts[0].Tint);
-        Assert.Equal(0.4f, parts[1].Tint.A, 3);
+        Assert.Equal(new RgbaColor(1, 0.5f, 0.5f, 1), parts[0].Tint);
+        Assert.Equal(0.5f, parts[1].Tint.A, 3);
         Assert.All(parts, p => Assert.True(p.DepthTest));
         // The body's feet stand on the fox's place.
         Assert.True(Vector3.Distance(fox.Transform.Position, Vector3.Transform(new Vector3(0, -0.5f, 0), parts[0].World)) < 1e-3f);

@@ -38,7 +38,8 @@ public sealed class FrameRenderer : IDisposable
         bool inWorld = false;
         foreach (ref readonly DrawCommand command in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list.Commands))
         {
-            bool isWorld = command.Kind is DrawKind.Sphere or DrawKind.WorldQuad or DrawKind.Mesh;
+            bool isWorld = command.Kind is DrawKind.Sphere or DrawKind.WorldQuad or DrawKind.Mesh
+                or DrawKind.LayerBegin or DrawKind.LayerEnd;
             if (isWorld && !inWorld)
                 inWorld = world.Begin(list.View, Frame);
             else if (!isWorld && inWorld)
@@ -57,6 +58,18 @@ public sealed class FrameRenderer : IDisposable
                     break;
                 case DrawKind.Mesh when inWorld:
                     world.Mesh(command);
+                    break;
+                case DrawKind.LayerBegin when inWorld:
+                    world.BeginLayer();
+                    break;
+                case DrawKind.LayerEnd when inWorld:
+                    if (world.EndLayer() is { } layer)
+                    {
+                        // Laid over the window in its own pixels, upside down as framebuffers are.
+                        world.End();
+                        Quads.Rect(layer.Id, 0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), new(0, 1, 1, 0), command.Tint);
+                        inWorld = world.Begin(list.View, Frame);
+                    }
                     break;
                 case DrawKind.ScreenQuad:
                     ScreenQuad(command);

@@ -55,6 +55,8 @@ sealed class WorldPass : IDisposable
     float pixelsPerUnit;
     Matrix4x4 savedProjection;
     bool? depthTest;
+    RenderTexture2D layer;
+    bool layerOpen;
 
     public WorldPass(PictureTextures pictures, SvgPictures svg)
     {
@@ -163,6 +165,41 @@ sealed class WorldPass : IDisposable
         Quads.Triangles(texture, vertices, triangles, command.TexCoords, m, command.Tint);
     }
 
+    /// <summary>
+    /// Sends what follows into a clear layer the size of the window, with the same camera, until
+    /// <see cref="EndLayer"/>. The layer has no depth of the sphere's, so what is in it is not hidden by it.
+    /// </summary>
+    public void BeginLayer()
+    {
+        int w = Raylib.GetRenderWidth(), h = Raylib.GetRenderHeight();
+        if (layer.Id == 0 || layer.Texture.Width != w || layer.Texture.Height != h)
+        {
+            if (layer.Id != 0)
+                Raylib.UnloadRenderTexture(layer);
+            layer = Raylib.LoadRenderTexture(w, h);
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableFramebuffer(layer.Id);
+        // Depth is cleared only while its mask is on.
+        Rlgl.EnableDepthMask();
+        Rlgl.ClearColor(0, 0, 0, 0);
+        Rlgl.ClearScreenBuffers();
+        depthTest = null;
+        layerOpen = true;
+    }
+
+    /// <summary>Back to the window; the layer's picture, premultiplied, or null when none was begun.</summary>
+    public Texture2D? EndLayer()
+    {
+        if (!layerOpen)
+            return null;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableFramebuffer();
+        depthTest = null;
+        layerOpen = false;
+        return layer.Texture;
+    }
+
     public void End()
     {
         Rlgl.DrawRenderBatchActive();
@@ -197,6 +234,8 @@ sealed class WorldPass : IDisposable
 
     public unsafe void Dispose()
     {
+        if (layer.Id != 0)
+            Raylib.UnloadRenderTexture(layer);
         Raylib.UnloadMesh(sphere);
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = default;
         Raylib.UnloadMaterial(material);

@@ -171,8 +171,17 @@ public sealed class WorldDrawing : IEngineSystem
             return;
         if (animator?.Definition != null)
         {
-            foreach (var part in animator.Pose())
-                list.Add(frame.Quad(part.Picture, part.Transform, s.Color.WithAlpha(s.Color.A * part.Alpha)));
+            var pose = animator.Pose();
+            // A puppet fading as a whole fades as one picture: its parts are drawn opaque into a
+            // layer, and the layer takes the alpha, so an arm does not show through the body.
+            var asLayer = s.Color.A is > 0 and < 1 && pose.Length > 1;
+            var opaque = asLayer ? s.Color.WithAlpha(1) : s.Color;
+            if (asLayer)
+                list.Add(new DrawCommand { Kind = DrawKind.LayerBegin });
+            foreach (var part in pose)
+                list.Add(frame.Quad(part.Picture, part.Transform, opaque.WithAlpha(opaque.A * part.Alpha)));
+            if (asLayer)
+                list.Add(new DrawCommand { Kind = DrawKind.LayerEnd, Tint = RgbaColor.White.WithAlpha(s.Color.A) });
         }
         else if (s.Picture != null)
             list.Add(frame.Quad(s.Picture, s.PictureFrame(), s.Color));

@@ -60,6 +60,16 @@ public enum DrawKind
     Text,
 
     /// <summary>
+    /// The world commands up to the next <see cref="LayerEnd"/> are drawn together as one picture,
+    /// which is then laid over the frame at the end's alpha: a puppet fading as a whole, whose
+    /// overlapping parts must not show through each other.
+    /// </summary>
+    LayerBegin,
+
+    /// <summary>Closes a layer and lays it over the frame; only the alpha of <see cref="DrawCommand.Tint"/> counts.</summary>
+    LayerEnd,
+
+    /// <summary>
     /// Triangles of <see cref="DrawCommand.Vertices"/> indexed by <see cref="DrawCommand.Triangles"/>,
     /// transformed by <see cref="DrawCommand.World"/> and painted with the picture at <see cref="DrawCommand.TexCoords"/>.
     /// </summary>

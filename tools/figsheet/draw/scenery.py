@@ -448,9 +448,11 @@ def flower_field(season):
 
 
 def mark_patch():
-    shapes = [flat(ring(0, 0, 260, 200, 10, 0.1, 1), "#8a6a4c", seed=1),
-              line([(-150, -120), (150, 120)], width=40, color="#f4ecd6"),
-              line([(150, -120), (-150, 120)], width=40, color="#f4ecd6")]
+    """The damp, dug-over earth at the caretaker's mark; the branch that marks it is a spring prop."""
+    clods = "".join(f'<ellipse cx="{x}" cy="{y}" rx="{rx}" ry="{ry}" fill="#5e4430" opacity="{o}"/>'
+                    for x, y, rx, ry, o in ((-90, -40, 34, 16, 0.55), (60, 50, 42, 18, 0.5),
+                                            (120, -70, 24, 11, 0.45), (-30, 110, 28, 12, 0.45)))
+    shapes = [flat(ring(0, 0, 260, 200, 10, 0.1, 1), "#7a5c40", seed=1, opacity=0.7), raw(clods)]
     return flatpic("planet/mark.svg", (-300, -260, 300, 260), shapes)
 
 

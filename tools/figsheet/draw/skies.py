@@ -99,6 +99,20 @@ def cloud(cx, cy, w, fill, seed, opacity=1.0):
     return "".join(out)
 
 
+def bank(y, fill, seed, opacity=1.0):
+    """A low bank of cloud right across the sky: a row of soft humps over a flat underside."""
+    rnd = random.Random(seed)
+    out = [f'<g opacity="{opacity}">']
+    x = rnd.uniform(-200, 0)
+    while x < SW + 200:
+        r = rnd.uniform(70, 150)
+        out.append(f'<circle cx="{fmt(x)}" cy="{fmt(y - r * 0.35 + rnd.uniform(-20, 20))}" r="{fmt(r)}" fill="{fill}"/>')
+        x += r * rnd.uniform(1.1, 1.5)
+    out.append(f'<rect x="0" y="{fmt(y - 10)}" width="{SW}" height="{SH - y + 10}" fill="{fill}"/>')
+    out.append("</g>")
+    return "".join(out)
+
+
 def sky(name, top, bottom, extras=""):
     defs = gradient("sky", [(0, top), (1, bottom)])
     body = f'<rect x="0" y="0" width="{SW}" height="{SH}" fill="url(#sky)"/>{extras}'
@@ -112,12 +126,19 @@ def skies():
     sky("day", "#8fc7ea", "#e3f3f7", day_clouds)
     rain_clouds = "".join(cloud(rnd.uniform(0, 2400), rnd.uniform(60, 700), rnd.uniform(420, 760), "#8c96a4", 20 + i, 0.8)
                           for i in range(10))
-    sky("rain", "#6f7c8c", "#b7c0c8", rain_clouds)
+    # Under the rain the cloud hangs low in banks, heavy and dark above, paler toward the hills.
+    rain_clouds += "".join(bank(y, fill, 30 + i, opacity) for i, (y, fill, opacity) in enumerate(
+        ((260, "#5d6878", 0.9), (430, "#6b7686", 0.9), (560, "#7c8796", 0.85), (690, "#95a0ac", 0.8), (820, "#a9b3bd", 0.75))))
+    sky("rain", "#566170", "#b7c0c8", rain_clouds)
     hills = ''.join(f'<circle cx="{fmt(x)}" cy="{fmt(SH + 300)}" r="{fmt(r)}" fill="#2b2f5c" opacity="0.5"/>'
                     for x, r in ((300, 600), (1200, 700), (2100, 560)))
     sky("night", "#1d1f4a", "#3d4483", hills)
-    sky("snow", "#7f8896", "#c9cdd3", "".join(
-        cloud(rnd.uniform(0, 2400), rnd.uniform(80, 600), rnd.uniform(400, 700), "#a3aab5", 40 + i, 0.7) for i in range(8)))
+    # The ash-snow of fall: a low, even overcast in banks, lighter where the light comes through.
+    snow_clouds = "".join(
+        cloud(rnd.uniform(0, 2400), rnd.uniform(80, 600), rnd.uniform(400, 700), "#a3aab5", 40 + i, 0.7) for i in range(8))
+    snow_clouds += "".join(bank(y, fill, 50 + i, opacity) for i, (y, fill, opacity) in enumerate(
+        ((300, "#8a93a0", 0.8), (470, "#9aa2ad", 0.8), (600, "#aeb4bd", 0.8), (730, "#bfc4cb", 0.75), (860, "#cdd1d6", 0.7))))
+    sky("snow", "#747e8c", "#c9cdd3", snow_clouds)
     sky("dusk", "#e7a46a", "#f7dcae", "".join(
         cloud(rnd.uniform(0, 2400), rnd.uniform(100, 700), rnd.uniform(300, 600), "#f3c59a", 60 + i, 0.8) for i in range(7)))
 
@@ -143,10 +164,12 @@ def skies():
         else:
             stars.append(f'<circle cx="{fmt(x)}" cy="{fmt(y)}" r="{fmt(r)}" fill="{c}" opacity="{rnd.uniform(0.6, 1):.2f}"/>')
     DRAWN["sky/stars.svg"] = ((0, 0, T, T), svg_doc((0, 0, T, T), "".join(stars)))
+    # The tile is stretched over the whole sky, so its flakes are drawn small: ash and snow together.
     flakes = []
-    for i in range(120):
-        x, y, r = rnd.uniform(0, T), rnd.uniform(0, T), rnd.uniform(3, 8)
-        flakes.append(f'<circle cx="{fmt(x)}" cy="{fmt(y)}" r="{fmt(r)}" fill="#ffffff" opacity="{rnd.uniform(0.6, 0.95):.2f}"/>')
+    for i in range(420):
+        x, y, r = rnd.uniform(0, T), rnd.uniform(0, T), rnd.uniform(0.9, 2.6)
+        c = rnd.choice(["#ffffff", "#ffffff", "#f1efeb", "#dcd8d2"])
+        flakes.append(f'<circle cx="{fmt(x)}" cy="{fmt(y)}" r="{fmt(r)}" fill="{c}" opacity="{rnd.uniform(0.6, 0.95):.2f}"/>')
     DRAWN["sky/snowflakes.svg"] = ((0, 0, T, T), svg_doc((0, 0, T, T), "".join(flakes)))
 
     # The winter's day: ash white under a slate sky, the light low and even. Its own random, so

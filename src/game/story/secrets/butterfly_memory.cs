@@ -96,7 +96,8 @@ public sealed class butterfly_memory : TapEvent
 
         StopSounds();
         Need<move>(spica_ev).Enabled = false;
-        spica_ev!.Transform.Position = new Vector3(0, -0.785f, -4.78f);
+        // Up on the steps under the cage, in the floor's own frame, wherever the floor has slid to.
+        spica_ev!.Transform.LocalPosition = new Vector3(-1.75f, 0.92f, -0.465f);
         Her.Play("back_wind");
         yield return Seconds(1);
         Scarecrow.Play("kakasi_wind");

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Hoshimori.Game.Core.State;
 using Hoshimori.Host.Graphics;
 using Hoshimori.Host.Routines;
@@ -46,7 +45,6 @@ public sealed class geard_star_find : TapEvent
         Player.Play("motsu");
         Show(held);
         Turn(sphere, 149.942f, -19.06097f, -23.68f);
-        Transform.LocalPosition = new Vector3(0.2135f, -0.4557f, -0.1783f);
         Own.Play("stop_r");
     }
 
