@@ -1,7 +1,7 @@
 using Hoshimori.Game.Core.Events;
 using Hoshimori.Game.Core.State;
-using Hoshimori.Host.Ui;
 using Hoshimori.Host.Platform;
+using Hoshimori.Host.Ui;
 using Hoshimori.Tests.Game.Spring;
 using static Hoshimori.Tests.Game.Town.TownStage;
 
