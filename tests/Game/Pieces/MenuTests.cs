@@ -130,4 +130,34 @@ public class MenuTests
         Assert.Equal(stage.Object("Canvas/Anmaku").Transform, canvas.Children[^1]);
         stage.Until(() => stage.Engine.Current?.Name == "start", maxTicks: 4 * 60, what: "the title");
     }
+    [Fact]
+    public void Each_slot_label_stands_between_the_dotted_line_by_its_star_and_its_button()
+    {
+        using var stage = Chapter();
+        stage.Press(Key.Escape);
+        stage.Seconds(0.3f);
+        foreach (var (panel, opener) in new[] { ("SavePanel", "Save"), ("LoadPanel", "Load") })
+        {
+            stage.ClickOn(Main + opener);
+            for (var n = 1; n <= 3; n++)
+            {
+                var slot = Span(stage, $"{Menu}{panel}/Slot{n}");
+                var label = Span(stage, $"{Menu}{panel}/Slot{n}/Label");
+                var button = Span(stage, $"{Menu}{panel}/Slot{n}/Button");
+                // The slot's picture draws its dotted line at 104 of its 660.
+                var line = slot.Left + (slot.Right - slot.Left) * 104 / 660;
+                Assert.True(label.Left > line + 4 && label.Right < button.Left - 4,
+                    $"{panel} slot {n}: label {label}, line at {line}, button from {button.Left}");
+            }
+            stage.ClickOn($"{Menu}{panel}/Cancel");
+        }
+    }
+
+    static (float Left, float Right) Span(GameStage stage, string path)
+    {
+        Assert.True(stage.Get<UiRect>(path).TryGetPlacement(out var at), $"{path} is not on screen");
+        var a = System.Numerics.Vector2.Transform(at.Min, at.LocalToScreen);
+        var b = System.Numerics.Vector2.Transform(at.Min + at.Size, at.LocalToScreen);
+        return (MathF.Min(a.X, b.X), MathF.Max(a.X, b.X));
+    }
 }
