@@ -139,25 +139,8 @@ public class MenuTests
         foreach (var (panel, opener) in new[] { ("SavePanel", "Save"), ("LoadPanel", "Load") })
         {
             stage.ClickOn(Main + opener);
-            for (var n = 1; n <= 3; n++)
-            {
-                var slot = Span(stage, $"{Menu}{panel}/Slot{n}");
-                var label = Span(stage, $"{Menu}{panel}/Slot{n}/Label");
-                var button = Span(stage, $"{Menu}{panel}/Slot{n}/Button");
-                // The slot's picture draws its dotted line at 104 of its 660.
-                var line = slot.Left + (slot.Right - slot.Left) * 104 / 660;
-                Assert.True(label.Left > line + 4 && label.Right < button.Left - 4,
-                    $"{panel} slot {n}: label {label}, line at {line}, button from {button.Left}");
-            }
+            stage.SlotLabelsStandClear(Menu + panel);
             stage.ClickOn($"{Menu}{panel}/Cancel");
         }
-    }
-
-    static (float Left, float Right) Span(GameStage stage, string path)
-    {
-        Assert.True(stage.Get<UiRect>(path).TryGetPlacement(out var at), $"{path} is not on screen");
-        var a = System.Numerics.Vector2.Transform(at.Min, at.LocalToScreen);
-        var b = System.Numerics.Vector2.Transform(at.Min + at.Size, at.LocalToScreen);
-        return (MathF.Min(a.X, b.X), MathF.Max(a.X, b.X));
     }
 }
