@@ -55,6 +55,22 @@ public class NavigationTests
         Assert.Equal("item", ui.Events.Selected!.Name);
         Hold(ui, Key.Right, 36);
         Assert.Equal("manual", ui.Events.Selected!.Name);
+
+        // A quick tap, down and up again between two ticks, still moves once.
+        ui.Engine.Input.KeyDown(Key.Left);
+        ui.Engine.Input.KeyUp(Key.Left);
+        ui.Tick(3);
+        Assert.Equal("save", ui.Events.Selected!.Name);
+
+        // Two quick taps in two ticks running are two moves, not one held key.
+        Hold(ui, Key.Right, 1);
+        ui.Engine.Input.KeyDown(Key.Left);
+        ui.Engine.Input.KeyUp(Key.Left);
+        ui.Tick();
+        ui.Engine.Input.KeyDown(Key.Left);
+        ui.Engine.Input.KeyUp(Key.Left);
+        ui.Tick(3);
+        Assert.Equal("item", ui.Events.Selected!.Name);
     }
 
     [Fact]

@@ -126,7 +126,10 @@ public sealed class InputState : IInputSink
         _ => false,
     };
 
-    /// <summary>The navigation axes: "Horizontal" and "Vertical" from the arrows and WASD; "SUB" has no keys.</summary>
+    /// <summary>
+    /// The navigation axes: "Horizontal" and "Vertical" from the arrows and WASD; "SUB" has no keys. A key
+    /// pressed in this tick counts even if it was let go before the tick, so a quick tap still moves.
+    /// </summary>
     public float GetAxisRaw(string axis) => axis switch
     {
         "Horizontal" => Axis(Key.Right, Key.D) - Axis(Key.Left, Key.A),
@@ -134,7 +137,7 @@ public sealed class InputState : IInputSink
         _ => 0,
     };
 
-    float Axis(Key a, Key b) => GetKey(a) || GetKey(b) ? 1 : 0;
+    float Axis(Key a, Key b) => GetKey(a) || GetKey(b) || GetKeyDown(a) || GetKeyDown(b) ? 1 : 0;
 
     public bool GetMouseButtonDown(int button) => button == 0 && MousePressed;
     public bool GetMouseButton(int button) => button == 0 && MouseHeld;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Hoshimori.Host.Input;
+using Hoshimori.Host.Platform;
 using Hoshimori.Host.Scene;
 
 namespace Hoshimori.Host.Ui;
@@ -76,12 +77,17 @@ public sealed partial class UiEvents
             ResetNavigation();
             return;
         }
-        if (direction == heldDirection && tick < nextRepeat)
+        // A fresh press always moves, however soon after the last; only a key kept down waits to repeat.
+        if (direction == heldDirection && tick < nextRepeat && !FreshPress(input))
             return;
         nextRepeat = tick + (direction == heldDirection ? RepeatTicks : RepeatDelayTicks);
         heldDirection = direction;
         Move(scene, direction);
     }
+
+    static bool FreshPress(InputState input) =>
+        input.GetKeyDown(Key.Right) || input.GetKeyDown(Key.Left) || input.GetKeyDown(Key.Up) || input.GetKeyDown(Key.Down)
+        || input.GetKeyDown(Key.D) || input.GetKeyDown(Key.A) || input.GetKeyDown(Key.W) || input.GetKeyDown(Key.S);
 
     void Move(World scene, Vector2 direction)
     {

@@ -157,4 +157,17 @@ public class MenuTests
         Assert.Equal(stage.Object("Canvas/Anmaku").Transform, canvas.Children[^1]);
         stage.Until(() => stage.Engine.Current?.Name == "start", maxTicks: 4 * 60, what: "the title");
     }
+    [Fact]
+    public void Each_slot_label_stands_between_the_dotted_line_by_its_star_and_its_button()
+    {
+        using var stage = Chapter();
+        stage.Press(Key.Escape);
+        stage.Seconds(0.3f);
+        foreach (var (panel, opener) in new[] { ("SavePanel", "Save"), ("LoadPanel", "Load") })
+        {
+            stage.ClickOn(Main + opener);
+            stage.SlotLabelsStandClear(Menu + panel);
+            stage.ClickOn($"{Menu}{panel}/Cancel");
+        }
+    }
 }

@@ -51,4 +51,26 @@ static class RealPieces
             stage.Press(arrow);
         Assert.True(stage.Selected() == target, $"the {arrow} key did not reach {path}; {stage.Selected()} is selected");
     }
+    /// <summary>Each of a panel's three slot labels starts right of the dotted line by its star and ends before its button.</summary>
+    public static void SlotLabelsStandClear(this GameStage stage, string panel)
+    {
+        for (var n = 1; n <= 3; n++)
+        {
+            var slot = Span(stage, $"{panel}/Slot{n}");
+            var label = Span(stage, $"{panel}/Slot{n}/Label");
+            var button = Span(stage, $"{panel}/Slot{n}/Button");
+            // The slot's picture draws its dotted line at 104 of its 660.
+            var line = slot.Left + (slot.Right - slot.Left) * 104 / 660;
+            Assert.True(label.Left > line + 4 && label.Right < button.Left - 4,
+                $"{panel} slot {n}: label {label}, line at {line}, button from {button.Left}");
+        }
+    }
+
+    static (float Left, float Right) Span(GameStage stage, string path)
+    {
+        Assert.True(stage.Get<UiRect>(path).TryGetPlacement(out var at), $"{path} is not on screen");
+        var a = System.Numerics.Vector2.Transform(at.Min, at.LocalToScreen);
+        var b = System.Numerics.Vector2.Transform(at.Min + at.Size, at.LocalToScreen);
+        return (MathF.Min(a.X, b.X), MathF.Max(a.X, b.X));
+    }
 }

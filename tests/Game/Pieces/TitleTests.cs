@@ -46,6 +46,7 @@ public class TitleTests
         Assert.True(stage.Active(Choices + "LoadPanel"));
         Assert.Equal(stage.Object(Choices + "LoadPanel/Slot1/Button"), stage.Selected());
         Assert.Equal("no data", stage.Get<UiText>(Choices + "LoadPanel/Slot3/Label").Text);
+        stage.SlotLabelsStandClear(Choices + "LoadPanel");
         Assert.False(stage.Get<Button>(Choices + "NewGame").Interactable);
 
         stage.Press(Key.Backspace);

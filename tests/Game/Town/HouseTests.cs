@@ -1,5 +1,6 @@
 using Hoshimori.Game.Core.Events;
 using Hoshimori.Game.Core.State;
+using Hoshimori.Host.Platform;
 using Hoshimori.Host.Ui;
 using Hoshimori.Tests.Game.Spring;
 using static Hoshimori.Tests.Game.Town.TownStage;
@@ -233,5 +234,34 @@ public class HouseTests
             return frag.frags["sakuin_1"] == 1 && !istextfill.isevent;
         }, what: "the end of his talk");
         Assert.Equal(0, shown);
+    }
+    [Theory]
+    [InlineData("Floor/Desk/sakuin_1")]
+    [InlineData("Floor/DoorWay/Door")]
+    public void In_the_real_house_a_click_on_the_pad_or_the_book_beside_him_or_the_door_only_walks_or_opens_the_menu(string beside)
+    {
+        using var stage = SpringStage.Real();
+        frag.Reset();
+        frag.frags["geard_op"] = frag.frags["opening"] = 1;
+        frag.pos_yuka = [-2.4f, -0.3f, -5.63f];
+        stage.Start("sakuin_house");
+        stage.Until(() => !istextfill.isevent, 300, "the way in");
+        stage.WalkTo(stage.Object(beside));
+
+        // The pad's down button, held a moment, as a mouse player steps away.
+        stage.Engine.Input.PointerMove(new(168, 726));
+        stage.Engine.Input.MouseDown();
+        stage.Ticks(3);
+        stage.Engine.Input.MouseUp();
+        stage.Ticks(3);
+        Assert.False(istextfill.isevent, "a press on the pad started what she stood by");
+
+        stage.WalkTo(stage.Object(beside));
+        stage.Click(1352, 722);
+        stage.Seconds(0.5f);
+        Assert.True(istextfill.ismenu && !istextfill.isevent, "the book did not open the menu alone");
+        stage.Press(Key.Escape);
+        stage.Seconds(3);
+        Assert.Equal(("sakuin_house", 0), (stage.World.Name, frag.frags["sakuin_1"]));
     }
 }
