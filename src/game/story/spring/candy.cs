@@ -158,7 +158,7 @@ public sealed class candy : TapEvent
         Sound("candy");
         Player.Play("odoroki");
         yield return Seconds(1);
-        Enable<sprite_fade>(mokumoku);
+        Enable<fade>(mokumoku);
         Pot.Play("mokumoku_g");
         yield return Seconds(1);
         yield return TapOnce();
