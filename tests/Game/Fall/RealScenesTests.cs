@@ -2,7 +2,6 @@ using System.Numerics;
 using Hoshimori.Game;
 using Hoshimori.Game.Core.Events;
 using Hoshimori.Game.Core.State;
-using Hoshimori.Host.Content;
 using Hoshimori.Host.Render;
 using Hoshimori.Host.Scene;
 
@@ -11,8 +10,7 @@ namespace Hoshimori.Tests.Game.Fall;
 /// <summary>The chapter's own scenes as they ship: what stands on the planet follows the flags alone.</summary>
 public class RealScenesTests
 {
-    static readonly string Root = ResourceRoot.Find(AppContext.BaseDirectory)
-        ?? throw new InvalidOperationException("no resources folder above the tests");
+    static readonly string Root = RealStage.Root;
 
     const string People = "Planet/FallPeople/";
 
