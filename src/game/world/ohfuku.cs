@@ -10,8 +10,6 @@ public sealed class ohfuku : Component
     float p;
     float count_t;
     public float amount_t;
-    public float amount_y;
-    public float speedt;
     public float speedy;
 
     public override void Start()
