@@ -100,12 +100,6 @@ public abstract partial class StoryScript : istextfill
     protected static void Sound(string name) => Audio.PlaySE(name, 0);
     protected static void StopSounds() => Audio.StopSE();
 
-    /// <summary>A sound and a figure's state together: a rustle of cloth as someone moves.</summary>
-    protected static void Rustle(string sound, Animator who, string state)
-    {
-        Sound(sound);
-        who.Play(state);
-    }
     protected static void Music(string name) => Audio.PlayBGM(name, AudioManager.BGM_FADE_SPEED_RATE_HIGH);
     protected static void StopMusic() => Audio.StopBGM();
     protected static void FadeMusic(float rate = AudioManager.BGM_FADE_SPEED_RATE_LOW) => Audio.FadeOutBGM(rate);

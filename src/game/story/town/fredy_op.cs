@@ -84,9 +84,7 @@ public sealed class fredy_op : StoryScript
         yield return Talk(Fredy, "sakuin_then", typing: 0.5f, close: 1.2f);
 
         yield return Darken(anmaku, wait: 1.2f);
-        isevent = false;
-        ishappen = false;
-        Owner.SetActive(false);
+        OneShotClose();
         frag.frags["geard_op"] = 1;
         Enable<fade>(anmaku);
     }
