@@ -130,6 +130,19 @@ public abstract partial class StoryScript : istextfill
     protected static void Show(SceneObject? thing, bool shown = true) =>
         (thing ?? throw new InvalidOperationException("nothing to show")).SetActive(shown);
 
+    /// <summary>
+    /// For a scene whose opening plays by itself: once the opening has armed the event and no line
+    /// is typing, the next moment starts, once, and the per-frame check ends.
+    /// </summary>
+    protected void StartWhenFree(Func<IEnumerable<Wait>> next)
+    {
+        if (ishappen && !filltext)
+        {
+            StartRoutine(next());
+            Enabled = false;
+        }
+    }
+
     /// <summary>The end of a repeatable event: the prompt again, the player free, the event armed again.</summary>
     protected void RepeatableClose()
     {
