@@ -37,9 +37,7 @@ public sealed class takibi : TapEvent
 
     IEnumerable<Wait> ev1()
     {
-        player_anim_stop(player);
-        yield return MapClose();
-        yield return Darken(anmaku, 3);
+        yield return CutIn(anmaku, settle: 0, dark: 3);
 
         // She sits by the fire as a figure of her own, so the walking one goes out of sight.
         Show(spica_ev);
