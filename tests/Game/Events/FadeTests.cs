@@ -29,6 +29,16 @@ public class FadeTests
                   - UiText: { color: [1, 0.5, 0, 0.3] }
                   - Fadeout_text: { fadetime: {{TenTicks}}, enabled: false }
                   - Text_fade_in: { fadetime: {{TenTicks}}, enabled: false }
+              - name: Rising
+                components:
+                  - UiRect
+                  - UiImage: { color: [0.2, 0.4, 0.6, 1] }
+                  - fadeinimage: { time: 4, targetalfa: 0.8 }
+              - name: Sinking
+                components:
+                  - UiRect
+                  - UiImage: { color: [0.2, 0.4, 0.6, 1] }
+                  - fadeoutimage: { time: 4 }
           - name: Ghost
             components:
               - SpriteRenderer: { color: [1, 1, 1, 0.8] }
@@ -135,5 +145,27 @@ public class FadeTests
         alphas = Run(stage, stage.Get<fade_in>("Ghost"), () => sprite.Color.A);
         Assert.Equal(0.1f, alphas[0], 3);
         Assert.True(alphas[^1] >= 0.5f && alphas[^1] < 0.6f + 1e-4f);
+    }
+
+    [Fact]
+    public void Pictures_fade_in_and_out_once_from_the_scene_start_counting_frames()
+    {
+        using var stage = Stage();
+        var rising = stage.Get<UiImage>("Canvas/Rising");
+        var sinking = stage.Get<UiImage>("Canvas/Sinking");
+        var up = new List<float>();
+        var down = new List<float>();
+        for (var i = 0; i < 6; i++)
+        {
+            stage.Ticks(1);
+            up.Add(rising.Color.A);
+            down.Add(sinking.Color.A);
+        }
+        Assert.Equal([0.2f, 0.4f, 0.6f, 0.8f, 0.8f, 0.8f], up.Select(a => MathF.Round(a, 3)));
+        Assert.False(stage.Get<fadeinimage>("Canvas/Rising").Enabled);
+        Assert.Equal((0.2f, 0.4f, 0.6f), (rising.Color.R, rising.Color.G, rising.Color.B));
+
+        Assert.Equal([1f, 0.75f, 0.5f, 0.25f], down.Take(4).Select(a => MathF.Round(a, 3)));
+        Assert.False(stage.Get<fadeoutimage>("Canvas/Sinking").Enabled);
     }
 }

@@ -38,6 +38,7 @@ public class PropTests
             position: [0, 10.69, -4.43]
             components:
               - Camera: { orthographicSize: 2, magnification: 2 }
+              - AspectCamera
               - position_reset_camera: { pos: [0, 9.6, -4.43] }
           - name: Light
             components:
@@ -112,6 +113,30 @@ public class PropTests
         Assert.Equal(9.6f, after.Object("Camera").Transform.Position.Y, 3);
         Assert.False(after.Object("Light").ActiveSelf);
         Assert.Equal("lump_onn", after.State("Lamp"));
+    }
+
+    [Fact]
+    public void The_camera_fits_16_to_9_and_keeps_the_scenes_magnification()
+    {
+        using var stage = Stage();
+        stage.Ticks(1);
+        var cam = stage.Get<Camera>("Camera");
+        Assert.Equal(4.05f, cam.OrthographicSize, 4);
+        Assert.Equal(2, cam.Magnification);
+        Assert.Equal(ScreenRect.Unit, cam.Rect);
+    }
+
+    [Theory]
+    [InlineData(2000, 1000, 0.0555556f, 0, 0.8888889f, 1)]   // wider: bars at the sides
+    [InlineData(1600, 1200, 0, 0.125f, 1, 0.75f)]            // taller: bars above and below
+    [InlineData(1920, 1080, 0, 0, 1, 1)]
+    public void The_viewport_is_the_centred_16_to_9_part_of_the_screen(float w, float h, float x, float y, float vw, float vh)
+    {
+        var v = AspectCamera.Viewport(w, h);
+        Assert.Equal(x, v.X, 4);
+        Assert.Equal(y, v.Y, 4);
+        Assert.Equal(vw, v.Width, 4);
+        Assert.Equal(vh, v.Height, 4);
     }
 
     sealed class Near : IEqualityComparer<Vector3>
