@@ -296,7 +296,6 @@ back.part("pack", (0, -600), P("pack_back", (-150, -870, 150, -360), [
     oval(0, -850, 110, 26, "#5f7a5c", seed=154)]), parent="body", hidden=True)
 
 geard_states.build(fig, globals())
-fig.write(resources_dir())
 
 
 # ---------------------------------------------------------------- young, in a memory
@@ -340,3 +339,4 @@ yf.part("arm_l", (-SHOULDER, -705), ARMS_L["down"], parent="body")
 yf.part("arm_r", (SHOULDER, -705), ARMS_R["down"], parent="body")
 geard_states.build_young(young, {"EYES_F": EYES_F, "BROWS_F": BROWS_F, "MOUTHS_F": MOUTHS_F, "ARMS_L": YARMS_L, "ARMS_R": YARMS_R})
 young.write(resources_dir())
+fig.write(resources_dir())

@@ -24,11 +24,11 @@ class TownFigure(Figure):
     def write(self, resources):
         pic_dir = os.path.join(resources, "pictures", "figures", self.folder)
         os.makedirs(pic_dir, exist_ok=True)
-        # The kit draws every face and hand for each person; only those the file names are kept.
-        text = self.yaml()
-        used = [pic for pic in self.pictures.values() if pic.path in text]
+        # The kit draws every face and hand for each person; only those some file names are kept.
+        named = self.named(resources)
+        used = [pic for pic in self.pictures.values() if pic.path in named]
         for f in os.listdir(pic_dir):
-            if f.endswith(".svg") and f[:-4] not in {pic.name for pic in used}:
+            if f.endswith(".svg") and f"{self.folder}/{f}" not in named:
                 os.remove(os.path.join(pic_dir, f))
         for pic in used:
             with open(os.path.join(pic_dir, pic.name + ".svg"), "w") as fh:
