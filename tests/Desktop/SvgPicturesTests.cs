@@ -21,11 +21,14 @@ public sealed class SvgPicturesTests : IDisposable
     public void Dispose() => Directory.Delete(root, recursive: true);
 
     [Fact]
-    public void KnowsTheSizeOfAPicture()
+    public void KnowsSizeAndAlphaOfAPicture()
     {
         using var pictures = new SvgPictures(Path.Combine(root, "pictures"));
         Assert.True(pictures.Exists("demo/half.svg"));
         Assert.Equal(new Vector2(40, 20), pictures.Size("demo/half.svg"));
+        Assert.Equal(1f, pictures.AlphaAt("demo/half.svg", new Vector2(0.25f, 0.5f)));
+        Assert.Equal(0f, pictures.AlphaAt("demo/half.svg", new Vector2(0.75f, 0.5f)));
+        Assert.Equal(1f, pictures.AlphaAt("demo/half.svg", new Vector2(-3, 2))); // clamped to the edge
     }
 
     [Theory]
@@ -37,6 +40,7 @@ public sealed class SvgPicturesTests : IDisposable
         using var pictures = new SvgPictures(Path.Combine(root, "pictures"));
         Assert.False(pictures.Exists(picture));
         Assert.Equal(Vector2.Zero, pictures.Size(picture));
+        Assert.Null(pictures.AlphaAt(picture, new Vector2(0.5f, 0.5f)));
         Assert.Null(pictures.Rasterise(picture, 8, 8));
     }
 

@@ -10,6 +10,7 @@ public sealed class SvgPictures : IPictureInfo, IDisposable
 {
     readonly string root;
     readonly Dictionary<string, SKSvg?> loaded = new(StringComparer.Ordinal);
+    readonly Dictionary<string, SKBitmap?> ownSize = new(StringComparer.Ordinal);
 
     /// <param name="root">The resources/pictures folder.</param>
     public SvgPictures(string root) => this.root = root;
@@ -20,6 +21,22 @@ public sealed class SvgPictures : IPictureInfo, IDisposable
     {
         SKPicture? p = Picture(picture);
         return p is null ? Vector2.Zero : new Vector2(p.CullRect.Width, p.CullRect.Height);
+    }
+
+    public float? AlphaAt(string picture, Vector2 uv)
+    {
+        if (!ownSize.TryGetValue(picture, out SKBitmap? bitmap))
+        {
+            Vector2 size = Size(picture);
+            bitmap = size.X < 1 || size.Y < 1 ? null
+                : Rasterise(picture, (int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
+            ownSize[picture] = bitmap;
+        }
+        if (bitmap is null || !float.IsFinite(uv.X) || !float.IsFinite(uv.Y))
+            return null;
+        int x = Math.Clamp((int)(uv.X * bitmap.Width), 0, bitmap.Width - 1);
+        int y = Math.Clamp((int)(uv.Y * bitmap.Height), 0, bitmap.Height - 1);
+        return bitmap.GetPixel(x, y).Alpha / 255f;
     }
 
     /// <summary>The picture drawn to fill width × height pixels, premultiplied RGBA; null when it cannot be read.</summary>
@@ -73,6 +90,9 @@ public sealed class SvgPictures : IPictureInfo, IDisposable
     {
         foreach (SKSvg? svg in loaded.Values)
             svg?.Dispose();
+        foreach (SKBitmap? bitmap in ownSize.Values)
+            bitmap?.Dispose();
         loaded.Clear();
+        ownSize.Clear();
     }
 }

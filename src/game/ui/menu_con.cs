@@ -13,6 +13,7 @@ public sealed class menu_con : menu_opener
 {
     public SceneObject? menu_button;
     public SceneObject[] UI = [];
+    public SceneObject? anamaku;
 
     bool hiding;
 

@@ -10,6 +10,7 @@ public sealed class menu_sel_item : ItemDatabase, ISelectHandler
     public SceneObject? item_win;
     public SceneObject? achive_win;
     public SceneObject[] buttons = [];
+    public SceneObject? database;
 
     public void OnSelect()
     {

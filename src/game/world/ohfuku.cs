@@ -10,6 +10,8 @@ public sealed class ohfuku : Component
     float p;
     float count_t;
     public float amount_t;
+    public float amount_y;
+    public float speedt;
     public float speedy;
 
     public override void Start()

@@ -58,13 +58,16 @@ public interface IVoice
     void Stop();
 }
 
-/// <summary>Facts about pictures that the game needs without drawing them: whether they exist, and their size.</summary>
+/// <summary>Facts about pictures that the game needs without drawing them: size, and the alpha of one pixel.</summary>
 public interface IPictureInfo
 {
     bool Exists(string picture);
 
     /// <summary>Size in picture pixels (an SVG's own width and height).</summary>
     Vector2 Size(string picture);
+
+    /// <summary>Alpha 0..1 at a point given in 0..1 of the picture (y down); null when the pixels cannot be read.</summary>
+    float? AlphaAt(string picture, Vector2 uv);
 }
 
 /// <summary>The device of a machine without sound.</summary>

@@ -29,3 +29,9 @@ public interface ISelectHandler
 {
     void OnSelect();
 }
+
+/// <summary>Lets a component refuse hits on its object's image, such as where the picture is transparent.</summary>
+public interface IHitFilter
+{
+    bool IsHit(Vector2 screenPoint, UiImage image);
+}

@@ -99,8 +99,12 @@ public sealed partial class UiEvents : IEngineSystem
             var components = o.Components;
             for (var i = components.Count - 1; i >= 0; i--)
             {
-                var hit = components[i] is UiImage { RaycastTarget: true, IsActiveAndEnabled: true } or UiText { RaycastTarget: true, IsActiveAndEnabled: true }
-                    && placement.Fraction(screenPoint) != null;
+                var hit = components[i] switch
+                {
+                    UiImage { RaycastTarget: true } image => image.IsActiveAndEnabled && image.IsHitAt(screenPoint, placement),
+                    UiText { RaycastTarget: true } text => text.IsActiveAndEnabled && placement.Fraction(screenPoint) != null,
+                    _ => false,
+                };
                 if (hit)
                     results.Add(new UiHit(o, components[i]));
             }

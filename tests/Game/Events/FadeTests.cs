@@ -42,8 +42,8 @@ public class FadeTests
           - name: Ghost
             components:
               - SpriteRenderer: { color: [1, 1, 1, 0.8] }
-              - fade: { fadetime: {{TenTicks}}, enabled: false }
-              - fade_in: { fadetime: {{TenTicks}}, targetalfa: 0.5, enabled: false }
+              - sprite_fade: { fadetime: {{TenTicks}}, enabled: false }
+              - sprite_fade_in: { fadetime: {{TenTicks}}, targetalfa: 0.5, enabled: false }
         """;
 
     static GameStage Stage() => new GameStage(("scenes/t.yaml", Scene)).Start("t");
@@ -138,11 +138,11 @@ public class FadeTests
     {
         using var stage = Stage();
         var sprite = stage.Get<SpriteRenderer>("Ghost");
-        var alphas = Run(stage, stage.Get<fade>("Ghost"), () => sprite.Color.A);
+        var alphas = Run(stage, stage.Get<sprite_fade>("Ghost"), () => sprite.Color.A);
         Assert.Equal(0.72f, alphas[0], 3);
         Assert.True(alphas[^1] <= 0);
 
-        alphas = Run(stage, stage.Get<fade_in>("Ghost"), () => sprite.Color.A);
+        alphas = Run(stage, stage.Get<sprite_fade_in>("Ghost"), () => sprite.Color.A);
         Assert.Equal(0.1f, alphas[0], 3);
         Assert.True(alphas[^1] >= 0.5f && alphas[^1] < 0.6f + 1e-4f);
     }

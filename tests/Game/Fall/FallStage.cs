@@ -56,7 +56,7 @@ static class FallStage
                 components: [Animator: { figure: prop }]
               - name: Bird
                 active: false
-                components: [SpriteRenderer, Animator: { figure: prop }, fade: { enabled: false }]
+                components: [SpriteRenderer, Animator: { figure: prop }, sprite_fade: { enabled: false }]
               - name: Bag
                 active: false
                 components: [Animator: { figure: prop }]

@@ -149,5 +149,6 @@ public class ItemListTests
     {
         public bool Exists(string picture) => have.Contains(picture);
         public System.Numerics.Vector2 Size(string picture) => new(100, 100);
+        public float? AlphaAt(string picture, System.Numerics.Vector2 uv) => 1;
     }
 }

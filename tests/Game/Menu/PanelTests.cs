@@ -38,6 +38,61 @@ public class PanelTests
         Assert.True(stage.Get<Button>("Canvas/Menu/Main/Close").Interactable);
     }
 
+    const string Masked = """
+        objects:
+          - name: Canvas
+            components: [Canvas]
+            children:
+              - name: Behind
+                components: [UiRect: { sizeDelta: [200, 200] }, UiImage, Button]
+              - name: Round
+                components: [UiRect: { sizeDelta: [200, 200] }, UiImage: { picture: round.svg }, Button, RayCastMask]
+        """;
+
+    /// <summary>A round picture: clear outside its circle, barely there at its very centre, solid elsewhere.</summary>
+    sealed class RoundPicture(bool readable) : IPictureInfo
+    {
+        public bool Exists(string picture) => true;
+        public Vector2 Size(string picture) => new(100, 100);
+
+        public float? AlphaAt(string picture, Vector2 uv) =>
+            !readable ? null
+            : Vector2.Distance(uv, new Vector2(0.5f, 0.5f)) > 0.5f ? 0
+            : Vector2.Distance(uv, new Vector2(0.5f, 0.5f)) < 0.01f ? 0.001f
+            : 1;
+    }
+
+    static GameStage MaskStage(bool readable) =>
+        new GameStage(new RoundPicture(readable), ("scenes/m.yaml", Masked), ("pictures/round.svg", "<svg/>")).Start("m");
+
+    [Theory]
+    [InlineData(625, 310, "Behind")] // a clear corner of the round button
+    [InlineData(720, 405, "Round")]  // its faint centre
+    [InlineData(680, 405, "Round")]
+    public void A_masked_image_catches_the_pointer_only_where_its_picture_shows(float x, float y, string pressed)
+    {
+        using var stage = MaskStage(readable: true);
+        stage.Ticks(1);
+        stage.Engine.Input.PointerMove(new Vector2(x, y));
+        stage.Engine.Input.MouseDown();
+        stage.Ticks(1);
+        Assert.True(stage.Get<Button>("Canvas/" + pressed).IsPressed);
+    }
+
+    [Fact]
+    public void A_mask_whose_picture_cannot_be_read_says_so_and_steps_aside()
+    {
+        using var stage = MaskStage(readable: false);
+        using var log = Log.Capture();
+        stage.Click(625, 310);
+        Assert.Null(stage.Object("Canvas/Round").GetComponent<RayCastMask>());
+        Assert.Equal(1, Log.ErrorCount);
+        stage.Engine.Input.PointerMove(new Vector2(626, 310));
+        stage.Engine.Input.MouseDown();
+        stage.Ticks(1);
+        Assert.True(stage.Get<Button>("Canvas/Round").IsPressed);
+    }
+
     const string SideMenu = """
         objects:
           - name: EventSystem

@@ -1,7 +1,5 @@
-using Hoshimori.Host.Graphics;
 using Hoshimori.Host.Render;
 using Hoshimori.Host.Scene;
-using Hoshimori.Host.Ui;
 
 namespace Hoshimori.Game.Core.Events;
 
@@ -81,32 +79,5 @@ public abstract class DarkeningFade : Component
         a = time / fadetime;
         if (found)
             Tint = Tint.WithAlpha(a);
-    }
-}
-
-/// <summary>The colour of the picture an object shows, whether an interface image or a sprite.</summary>
-sealed class PictureTint
-{
-    readonly UiImage? image;
-    readonly SpriteRenderer? sprite;
-
-    PictureTint(UiImage? image, SpriteRenderer? sprite) => (this.image, this.sprite) = (image, sprite);
-
-    /// <summary>The picture on the component's object, the image first; null when it has neither.</summary>
-    public static PictureTint? On(Component c) =>
-        c.GetComponent<UiImage>() is { } image ? new(image, null)
-        : c.GetComponent<SpriteRenderer>() is { } sprite ? new(null, sprite)
-        : null;
-
-    public RgbaColor Color
-    {
-        get => image?.Color ?? sprite!.Color;
-        set
-        {
-            if (image != null)
-                image.Color = value;
-            else
-                sprite!.Color = value;
-        }
     }
 }

@@ -1,13 +1,14 @@
 using Hoshimori.Host.Render;
+using Hoshimori.Host.Ui;
 
 namespace Hoshimori.Game.Core.Events;
 
-/// <summary>Clears a picture, image or sprite (on the curtain: clears the screen), from its alpha at enable to 0 over fadetime.</summary>
+/// <summary>Clears an image (on the curtain: clears the screen) from its alpha at enable to 0 over fadetime.</summary>
 public sealed class fade : ClearingFade
 {
-    PictureTint? picture;
+    UiImage? image;
 
-    protected override bool Take() => (picture = PictureTint.On(this)) != null;
+    protected override bool Take() => (image = GetComponent<UiImage>()) != null;
 
-    protected override RgbaColor Tint { get => picture!.Color; set => picture!.Color = value; }
+    protected override RgbaColor Tint { get => image!.Color; set => image!.Color = value; }
 }

@@ -1,16 +1,17 @@
 using Hoshimori.Host.Render;
+using Hoshimori.Host.Ui;
 
 namespace Hoshimori.Game.Core.Events;
 
-/// <summary>Darkens a picture, image or sprite (on the curtain: darkens the screen), from alpha 0 by 1/fadetime a second up to targetalfa.</summary>
+/// <summary>Darkens an image (on the curtain: darkens the screen) from alpha 0 by 1/fadetime a second up to targetalfa.</summary>
 public sealed class fade_in : DarkeningFade
 {
     public float targetalfa = 1;
-    PictureTint? picture;
+    UiImage? image;
 
     protected override float Target => targetalfa;
 
-    protected override bool Take() => (picture = PictureTint.On(this)) != null;
+    protected override bool Take() => (image = GetComponent<UiImage>()) != null;
 
-    protected override RgbaColor Tint { get => picture!.Color; set => picture!.Color = value; }
+    protected override RgbaColor Tint { get => image!.Color; set => image!.Color = value; }
 }

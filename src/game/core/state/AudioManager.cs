@@ -116,6 +116,15 @@ public sealed class AudioManager : SingletonFixture<AudioManager>
 
     public void StopBGM() => _bgmSource?.Stop();
 
+    public void ChangeVolume(float BGMVolume, float SEVolume)
+    {
+        _bgmSource!.Volume = BGMVolume;
+        foreach (var source in _seSourceList)
+            source.Volume = SEVolume;
+        GameServices.Preferences.SetFloat(BGM_VOLUME_KEY, BGMVolume);
+        GameServices.Preferences.SetFloat(SE_VOLUME_KEY, SEVolume);
+    }
+
     /// <summary>The name of the music that plays or fades, for tools; empty when none.</summary>
     public string PlayingBGM => _bgmSource is { IsPlaying: true } s ? s.Clip : "";
 

@@ -131,8 +131,8 @@ public sealed class wakare : TapEvent
         yield return Seconds(0.3f);
         Lights("twinkle");
         yield return Seconds(2);
-        Enable<fade>(shadow_p);
-        Enable<fade_in>(shadow);
+        Enable<sprite_fade>(shadow_p);
+        Enable<sprite_fade_in>(shadow);
         yield return Seconds(1);
     }
 
@@ -305,8 +305,8 @@ public sealed class wakare : TapEvent
         Gear.Play("nimotsu_stop_back");
         yield return Seconds(1);
         Gear.Enabled = false;
-        Enable<fade>(Owner);
-        Enable<fade>(shadow);
+        Enable<sprite_fade>(Owner);
+        Enable<sprite_fade>(shadow);
         yield return Seconds(1);
         yield return Darken(anmaku, 1.2f);
 
@@ -331,7 +331,7 @@ public sealed class wakare : TapEvent
         Her.Play("kaoage");
         yield return Seconds(1.2f);
         yield return Clear(anmaku, 4, fadetime: 3);
-        Enable<fade>(sky1);
+        Enable<sprite_fade>(sky1);
         yield return Seconds(2);
         Sound("fox");
         Eye.Play("open_eye");

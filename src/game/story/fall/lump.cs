@@ -76,7 +76,7 @@ public sealed class lump : TapEvent
         Anim(bird).Play("fall");
         yield return Seconds(0.4f);
         yield return Say(Me, "what_means");
-        Enable<fade>(bird);
+        Enable<sprite_fade>(bird);
         yield return Seconds(2.5f);
 
         yield return Darken(anmaku, 1);

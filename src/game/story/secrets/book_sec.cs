@@ -56,7 +56,7 @@ public sealed class book_sec : TapEvent
         yield return Say(Me, "until_turns");
 
         Sound("key");
-        Enable<fade_in>(butterfly);
+        Enable<sprite_fade_in>(butterfly);
         yield return Seconds(1);
         StopSounds();
         yield return Seconds(0.5f);
@@ -70,7 +70,7 @@ public sealed class book_sec : TapEvent
         Player.Play("reading_book_me_kosuru");
         yield return Seconds(2);
         Sound("gate");
-        Enable<fade_in>(light);
+        Enable<sprite_fade_in>(light);
         Player.Play("reading_book_kosuri_taiki");
         yield return Seconds(1);
         yield return Say(Me, "hazy", pause: 0.5f);

@@ -156,7 +156,7 @@ public sealed class candy : TapEvent
         Sound("candy");
         Player.Play("odoroki");
         yield return Seconds(1);
-        Enable<fade>(mokumoku);
+        Enable<sprite_fade>(mokumoku);
         Pot.Play("mokumoku_g");
         yield return Seconds(1);
         yield return TapOnce();
