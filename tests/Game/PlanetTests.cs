@@ -8,8 +8,7 @@ namespace Hoshimori.Tests.Game;
 /// <summary>The planet as every season ships it: its places are where the player stands, and reachable.</summary>
 public class PlanetTests
 {
-    static readonly string Root = ResourceRoot.Find(AppContext.BaseDirectory)
-        ?? throw new InvalidOperationException("no resources folder above the tests");
+    static readonly string Root = RealStage.Root;
 
     static World Load(string scene)
     {

@@ -7,8 +7,7 @@ namespace Hoshimori.Tests.Game;
 /// <summary>Everything the game ships in resources/ holds together.</summary>
 public class ResourcesTests
 {
-    static readonly string Root = ResourceRoot.Find(AppContext.BaseDirectory)
-        ?? throw new InvalidOperationException("no resources folder above the tests");
+    static readonly string Root = RealStage.Root;
 
     [Fact]
     public void Every_scene_loads_with_every_name_it_uses_in_place()

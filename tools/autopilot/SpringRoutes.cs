@@ -41,36 +41,36 @@ public static class SpringRoutes
         // his tent, and the hive, the hole and the dry well.
         if (way.Detours && frag.frags["scop1"] == 0)
         {
-            Talk(p, Story + "Things/Mark");
-            Talk(p, Story + "Things/Water");
-            Talk(p, Story + "AtTree/Gear");
-            Talk(p, Story + "TentDoor/Door");
+            p.Talk(Story + "Things/Mark");
+            p.Talk(Story + "Things/Water");
+            p.Talk(Story + "AtTree/Gear");
+            p.Talk(Story + "TentDoor/Door");
             p.WalkTo(Story + "Hive");
             p.ReadOnUntilFree();
-            Talk(p, Story + "Things/Hole");
-            Talk(p, Story + "Things/Well");
+            p.Talk(Story + "Things/Hole");
+            p.Talk(Story + "Things/Well");
         }
 
         // The first errand: the shovel, the dig, the apple.
         if (frag.frags["scop1"] == 0)
-            Talk(p, Story + "Things/Shovel");
+            p.Talk(Story + "Things/Shovel");
         if (frag.frags["horu"] == 0)
-            Talk(p, Story + "Things/Mark");
+            p.Talk(Story + "Things/Mark");
         if (frag.frags["apple_eat"] == 0)
-            Talk(p, Story + "AtTree/Gear");
+            p.Talk(Story + "AtTree/Gear");
         if (way.Secrets && frag.frags["sec_1"] == 0)
             EndingRoutes.SpringSecret(p);
 
         // The second: the flower before the bottle, the fire, then the bottle from his tent.
         if (frag.frags["bin_get"] == 0)
         {
-            Talk(p, Story + "Things/Flower");
-            Talk(p, Story + "AtVolcano/Gear");
+            p.Talk(Story + "Things/Flower");
+            p.Talk(Story + "AtVolcano/Gear");
             p.WalkTo(Story + "TentDoor/Door");
             p.Tap();
             p.UntilScene("tent_in");
             p.ReadOnUntilFree();
-            Talk(p, "Floor/Things/Bottle");
+            p.Talk("Floor/Things/Bottle");
             p.WalkTo("Floor/Door/Out");
             p.Tap();
             p.UntilScene("spring");
@@ -82,17 +82,17 @@ public static class SpringRoutes
         if (frag.frags["mitsu_toru"] == 0)
         {
             p.WalkTo("Planet/Gate/Arch");
-            Talk(p, Story + "Things/Flower");
+            p.Talk(Story + "Things/Flower");
         }
         if (frag.frags["nikomu"] == 0)
-            Talk(p, Story + "Pot/Gear");
+            p.Talk(Story + "Pot/Gear");
         if (frag.frags["rainy"] == 0)
         {
-            Talk(p, Story + "AtAntennas/Gear");
+            p.Talk(Story + "AtAntennas/Gear");
             p.Shoot("rain");
         }
         if (frag.frags["tent1"] == 0)
-            Talk(p, "Planet/Tents/TentNewcomer/Entrance/Door");
+            p.Talk("Planet/Tents/TentNewcomer/Entrance/Door");
         if (p.Engine.Current?.Name == "spring")
         {
             p.WalkTo(Story + "UnderTree/Gear");
@@ -102,13 +102,5 @@ public static class SpringRoutes
         }
         // The memory raises the story to summer; the train is summer's, and loads a few seconds on.
         p.ReadOnUntil(() => frag.story == 2 && frag.frags["rose"] == 2, "the way to summer");
-    }
-
-    /// <summary>Walks to a thing, taps it, and reads on until she is free again.</summary>
-    static void Talk(Autopilot p, string path)
-    {
-        p.WalkTo(path);
-        p.Tap();
-        p.ReadOnUntilFree();
     }
 }

@@ -65,12 +65,12 @@ public static class TownRoutes
             Through(p, "city/FortuneHouse/Door", "sarianne_house");
             if (way.Detours && frag.frags["sarianne"] == 0)
             {
-                Talk(p, "Floor/Back/book");
+                p.Talk("Floor/Back/book");
                 p.Shoot("the shelf, too early");
             }
             if (frag.frags["sarianne"] == 0)
-                Talk(p, "Floor/Couch/sarianne");
-            Talk(p, "Floor/Back/book");
+                p.Talk("Floor/Couch/sarianne");
+            p.Talk("Floor/Back/book");
             Through(p, "Floor/DoorWay/Door", "town");
         }
 
@@ -78,32 +78,32 @@ public static class TownRoutes
         {
             // By his snowman first, so that she comes up beside him rather than from behind his back.
             p.WalkTo("city/FriendsSpot/Snowman");
-            Talk(p, "city/Friend/fredy");
+            p.Talk("city/Friend/fredy");
             if (frag.items["memo"] == 0)
             {
                 Through(p, "city/ScholarHouse/Door", "sakuin_house");
-                Talk(p, "Floor/Desk/sakuin_2");
+                p.Talk("Floor/Desk/sakuin_2");
                 Through(p, "Floor/DoorWay/Door", "town");
             }
 
             // The second time in: only the scholar with his book is there, and he points to the shop.
             Through(p, "city/ScholarHouse/Door", "sakuin_house");
             p.Shoot("the scholar, once the recipe is read");
-            Talk(p, "Floor/Desk/sakuin_4");
+            p.Talk("Floor/Desk/sakuin_4");
             Through(p, "Floor/DoorWay/Door", "town");
 
             Through(p, "city/CandyShop/Door", "okashiya");
-            Talk(p, "Floor/Counter/okashiya");
+            p.Talk("Floor/Counter/okashiya");
             Through(p, "Floor/DoorWay/Door", "town");
 
-            Talk(p, "city/Lake/geard1");
+            p.Talk("city/Lake/geard1");
         }
         if (frag.items["ginan"] == 0)
         {
-            Talk(p, "city/Square/gaitou");
+            p.Talk("city/Square/gaitou");
             p.Shoot("the leaf found");
         }
-        Talk(p, "city/AfterLamp/Road/WayOut");
+        p.Talk("city/AfterLamp/Road/WayOut");
         p.Shoot("the road out");
         p.WalkTo("city/AfterLamp/Road/WayOut");
         p.Tap();
@@ -112,32 +112,11 @@ public static class TownRoutes
         p.ReadOnUntil(() => p.Engine.Current?.Name == "spring", "scene spring");
     }
 
-    /// <summary>
-    /// Each of the town's rooms walked to its four edges and the four corners, a shot at each, so
-    /// that any edge of a picture showing past the room's floor or wall is seen.
-    /// </summary>
+    /// <summary>Each of the town's rooms walked to its edges and corners, for a look at their edges.</summary>
     public static void Rooms(Autopilot p)
     {
         foreach (var room in new[] { "spicaroom", "sakuin_house", "sarianne_house", "okashiya" })
-        {
-            p.Engine.Start(room);
-            p.Seconds(3);
-            p.ReadOnUntilFree();
-            foreach (var (across, along) in new[] { (Key.Left, Key.Up), (Key.Right, Key.Up), (Key.Right, Key.Down), (Key.Left, Key.Down) })
-            {
-                p.Hold(across, 4);
-                p.Shoot($"{room}, {across} edge");
-                p.Hold(along, 3);
-                p.Shoot($"{room}, {across} and {along} corner");
-            }
-        }
-    }
-
-    static void Talk(Autopilot p, string path)
-    {
-        p.WalkTo(path);
-        p.Tap();
-        p.ReadOnUntilFree();
+            p.WalkRoomEdges(room);
     }
 
     /// <summary>Through a door into the next scene, and on until the player may walk there.</summary>

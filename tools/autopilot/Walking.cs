@@ -15,6 +15,32 @@ public sealed partial class Autopilot
     const int HoldTicks = 6;
     const int StepsBeforeDetour = 40;
 
+    /// <summary>Walks to a thing, taps it, and reads on until she is free again.</summary>
+    public void Talk(string path)
+    {
+        WalkTo(path);
+        Tap();
+        ReadOnUntilFree();
+    }
+
+    /// <summary>
+    /// Starts a room and walks it to each of its four edges and four corners, a shot at each, so that
+    /// any edge of a picture showing past the room's floor or wall is seen.
+    /// </summary>
+    public void WalkRoomEdges(string room)
+    {
+        Engine.Start(room);
+        Seconds(3);
+        ReadOnUntilFree();
+        foreach (var (across, along) in new[] { (Key.Left, Key.Up), (Key.Right, Key.Up), (Key.Right, Key.Down), (Key.Left, Key.Down) })
+        {
+            Hold(across, 4);
+            Shoot($"{room}, {across} edge");
+            Hold(along, 3);
+            Shoot($"{room}, {across} and {along} corner");
+        }
+    }
+
     /// <summary>
     /// Walks with the pad keys until the player stands in the object's trigger (or beside it, when it
     /// has none). On the planet the pad turns the planet; in a room it slides the floor. Each step holds

@@ -46,24 +46,24 @@ public static class WinterRoutes
         p.ReadOnUntilFree();
 
         if (way.Detours && frag.frags["shukaku"] == 0)
-            Talk(p, Story + "Volcano/Spot");
+            p.Talk(Story + "Volcano/Spot");
         if (frag.frags["shukaku"] == 0)
-            Talk(p, Story + "AtTree/Harvest");
+            p.Talk(Story + "AtTree/Harvest");
         if (frag.frags["gaitou_win"] == 0)
-            Talk(p, Story + "Lamp/Talk");
+            p.Talk(Story + "Lamp/Talk");
         if (frag.frags["kazan_check"] == 0)
-            Talk(p, Story + "Volcano/Spot");
+            p.Talk(Story + "Volcano/Spot");
         if (frag.frags["scop2"] == 0)
-            Talk(p, Story + "Shovel/Place/Shovel");
+            p.Talk(Story + "Shovel/Place/Shovel");
         if (frag.frags["bird_kazan"] == 0)
         {
-            Talk(p, Story + "AtTree/Waiting");
-            Talk(p, Story + "Volcano/Spot");
+            p.Talk(Story + "AtTree/Waiting");
+            p.Talk(Story + "Volcano/Spot");
         }
         if (frag.frags["bird_gaitou"] == 0)
         {
-            Talk(p, Story + "AtTree/Waiting");
-            Talk(p, Story + "Lamp/Bird");
+            p.Talk(Story + "AtTree/Waiting");
+            p.Talk(Story + "Lamp/Bird");
         }
 
         if (frag.frags["bird_dead"] == 0)
@@ -77,9 +77,9 @@ public static class WinterRoutes
         }
 
         if (frag.frags["bird_comp"] == 0)
-            Talk(p, Story + "AtTree/Waiting");
+            p.Talk(Story + "AtTree/Waiting");
         if (frag.frags["umeru"] == 0)
-            Talk(p, Story + "AtGrave/Geard");
+            p.Talk(Story + "AtGrave/Geard");
         p.WalkTo(Story + "Evening/Door");
         p.Tap();
         p.UntilScene("tent_party");
@@ -95,16 +95,16 @@ public static class WinterRoutes
         {
             if (way.Detours)
             {
-                Talk(p, "Floor/Things/Desk");
-                Talk(p, "Floor/Things/SleepingBag");
+                p.Talk("Floor/Things/Desk");
+                p.Talk("Floor/Things/SleepingBag");
             }
-            Talk(p, "Floor/Things/Report");
+            p.Talk("Floor/Things/Report");
             Through(p, "Floor/Ways/On", "doguma_oku");
         }
         if (p.Engine.Current?.Name == "doguma_oku")
         {
             if (frag.frags["bird_dead"] == 0)
-                Talk(p, "Floor/Things/Bird");
+                p.Talk("Floor/Things/Bird");
             Through(p, "Floor/Ways/Back", "doguma");
         }
         // The butterfly's memory ends on the planet, as the way up does.
@@ -118,25 +118,7 @@ public static class WinterRoutes
     public static void Rooms(Autopilot p)
     {
         foreach (var room in new[] { "doguma", "doguma_oku" })
-        {
-            p.Engine.Start(room);
-            p.Seconds(3);
-            p.ReadOnUntilFree();
-            foreach (var (across, along) in new[] { (Key.Left, Key.Up), (Key.Right, Key.Up), (Key.Right, Key.Down), (Key.Left, Key.Down) })
-            {
-                p.Hold(across, 4);
-                p.Shoot($"{room}, {across} edge");
-                p.Hold(along, 3);
-                p.Shoot($"{room}, {across} and {along} corner");
-            }
-        }
-    }
-
-    static void Talk(Autopilot p, string path)
-    {
-        p.WalkTo(path);
-        p.Tap();
-        p.ReadOnUntilFree();
+            p.WalkRoomEdges(room);
     }
 
     static void Through(Autopilot p, string way, string scene)

@@ -100,12 +100,6 @@ public abstract partial class StoryScript : istextfill
     protected static void Sound(string name) => Audio.PlaySE(name, 0);
     protected static void StopSounds() => Audio.StopSE();
 
-    /// <summary>A sound and a figure's state together: a rustle of cloth as someone moves.</summary>
-    protected static void Rustle(string sound, Animator who, string state)
-    {
-        Sound(sound);
-        who.Play(state);
-    }
     protected static void Music(string name) => Audio.PlayBGM(name, AudioManager.BGM_FADE_SPEED_RATE_HIGH);
     protected static void StopMusic() => Audio.StopBGM();
     protected static void FadeMusic(float rate = AudioManager.BGM_FADE_SPEED_RATE_LOW) => Audio.FadeOutBGM(rate);
@@ -135,6 +129,19 @@ public abstract partial class StoryScript : istextfill
 
     protected static void Show(SceneObject? thing, bool shown = true) =>
         (thing ?? throw new InvalidOperationException("nothing to show")).SetActive(shown);
+
+    /// <summary>
+    /// For a scene whose opening plays by itself: once the opening has armed the event and no line
+    /// is typing, the next moment starts, once, and the per-frame check ends.
+    /// </summary>
+    protected void StartWhenFree(Func<IEnumerable<Wait>> next)
+    {
+        if (ishappen && !filltext)
+        {
+            StartRoutine(next());
+            Enabled = false;
+        }
+    }
 
     /// <summary>The end of a repeatable event: the prompt again, the player free, the event armed again.</summary>
     protected void RepeatableClose()

@@ -52,9 +52,6 @@ public static class Log
     public static void Fault(string message, string where) =>
         Write(new LogEntry(LogLevel.Fault, $"{where}: {message}"));
 
-    /// <summary>Sends the process's lines elsewhere (the autopilot keeps them in its report).</summary>
-    public static void SetSink(Action<LogEntry> sink) => Process.Sink = sink;
-
     /// <summary>Sets the counts of the current scope back to zero.</summary>
     public static void ResetCounts()
     {
@@ -92,7 +89,7 @@ public static class Log
 
 internal sealed class LogScope(Action<LogEntry> sink)
 {
-    public Action<LogEntry> Sink = sink;
+    public readonly Action<LogEntry> Sink = sink;
     public int Errors;
     public int Faults;
 }

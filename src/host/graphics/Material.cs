@@ -43,12 +43,6 @@ public sealed class Material
         return material;
     }
 
-    public Vector2 GetTextureOffset(string property)
-    {
-        Check(property);
-        return MainTextureOffset;
-    }
-
     public void SetTextureOffset(string property, Vector2 offset)
     {
         Check(property);

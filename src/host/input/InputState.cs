@@ -17,7 +17,6 @@ public sealed class InputState : IInputSink
     readonly Queue<(Kind kind, Key key, Vector2 at)> queue = new();
     readonly bool[] held = new bool[KeyCount];
     readonly bool[] pressed = new bool[KeyCount];
-    readonly bool[] released = new bool[KeyCount];
 
     public Vector2 Pointer { get; private set; } = new(-1, -1);
     public bool PointerMoved { get; private set; }
@@ -29,9 +28,6 @@ public sealed class InputState : IInputSink
     /// <summary>After a key press the pointer counts as over nothing until it moves or clicks.</summary>
     public bool PointerIdle { get; private set; } = true;
 
-    /// <summary>Touches: a desktop has none, but the game asks.</summary>
-    public int TouchCount => 0;
-
     public void KeyDown(Key key) => queue.Enqueue((Kind.KeyDown, key, default));
     public void KeyUp(Key key) => queue.Enqueue((Kind.KeyUp, key, default));
     public void PointerMove(Vector2 position) => queue.Enqueue((Kind.Move, default, position));
@@ -42,7 +38,6 @@ public sealed class InputState : IInputSink
     internal void BeginTick()
     {
         Array.Clear(pressed);
-        Array.Clear(released);
         PointerMoved = MousePressed = MouseReleased = FocusWasLost = false;
         while (queue.Count > 0)
         {
@@ -58,11 +53,7 @@ public sealed class InputState : IInputSink
                     PointerIdle = true;
                     break;
                 case Kind.KeyUp:
-                    if (held[(int)key])
-                    {
-                        held[(int)key] = false;
-                        released[(int)key] = true;
-                    }
+                    held[(int)key] = false;
                     break;
                 case Kind.Move:
                     if (at != Pointer)
@@ -88,12 +79,7 @@ public sealed class InputState : IInputSink
                     }
                     break;
                 case Kind.FocusLost:
-                    for (var k = 0; k < KeyCount; k++)
-                        if (held[k])
-                        {
-                            held[k] = false;
-                            released[k] = true;
-                        }
+                    Array.Clear(held);
                     if (MouseHeld)
                     {
                         MouseHeld = false;
@@ -107,7 +93,6 @@ public sealed class InputState : IInputSink
 
     public bool GetKey(Key key) => held[(int)key];
     public bool GetKeyDown(Key key) => pressed[(int)key];
-    public bool GetKeyUp(Key key) => released[(int)key];
 
     /// <summary>The named buttons: "Submit" is Enter or Space, "Cancel" Backspace, "Menu" Escape.</summary>
     public bool GetButtonDown(string button) => button switch
@@ -115,14 +100,6 @@ public sealed class InputState : IInputSink
         "Submit" => GetKeyDown(Key.Enter) || GetKeyDown(Key.Space),
         "Cancel" => GetKeyDown(Key.Backspace),
         "Menu" => GetKeyDown(Key.Escape),
-        _ => false,
-    };
-
-    public bool GetButton(string button) => button switch
-    {
-        "Submit" => GetKey(Key.Enter) || GetKey(Key.Space),
-        "Cancel" => GetKey(Key.Backspace),
-        "Menu" => GetKey(Key.Escape),
         _ => false,
     };
 
@@ -140,6 +117,4 @@ public sealed class InputState : IInputSink
     float Axis(Key a, Key b) => GetKey(a) || GetKey(b) || GetKeyDown(a) || GetKeyDown(b) ? 1 : 0;
 
     public bool GetMouseButtonDown(int button) => button == 0 && MousePressed;
-    public bool GetMouseButton(int button) => button == 0 && MouseHeld;
-    public bool GetMouseButtonUp(int button) => button == 0 && MouseReleased;
 }

@@ -25,9 +25,6 @@ public sealed class DelayedCalls
         pending.Add((target, method, world.Engine.Tick + Math.Max(ticks, 1)));
     }
 
-    public bool IsPending(Component target, string methodName) =>
-        pending.Exists(p => ReferenceEquals(p.target, target) && p.method.Name == methodName);
-
     /// <summary>
     /// Hands the calls of objects that outlive their scene (already moved to the next one) over to
     /// the next scene's calls, so that a call asked for just before a load still comes.

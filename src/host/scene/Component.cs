@@ -56,8 +56,6 @@ public abstract class Component
     /// <summary>Starts a routine owned by this component. Its first step runs now.</summary>
     public Routine StartRoutine(IEnumerable<Wait> steps) => World.Routines.Start(this, steps);
 
-    public void StopAllRoutines() => World.Routines.StopAll(this);
-
     /// <summary>Calls the named method of this component after a delay in seconds.</summary>
     public void Invoke(string method, float delay) => World.Delayed.Add(this, method, delay);
 

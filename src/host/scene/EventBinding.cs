@@ -15,7 +15,6 @@ public sealed class EventBinding
 
     public void Bind(Component target, System.Reflection.MethodInfo method) => calls.Add((target, method));
     public void AddListener(Action listener) => listeners.Add(listener);
-    public void RemoveAllListeners() => listeners.Clear();
 
     public void Invoke()
     {

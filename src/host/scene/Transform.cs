@@ -39,8 +39,6 @@ public sealed class Transform
     public SceneObject Owner { get; }
     public Transform? Parent { get; private set; }
     public IReadOnlyList<Transform> Children => children;
-    public int ChildCount => children.Count;
-    public Transform GetChild(int i) => children[i];
 
     public string Path => Parent == null ? Owner.Name : Parent.Path + "/" + Owner.Name;
 
@@ -192,8 +190,6 @@ public sealed class Transform
         }
     }
 
-    public int GetSiblingIndex() => Parent?.children.IndexOf(this) ?? 0;
-
     public void SetSiblingIndex(int index)
     {
         if (Parent == null)
@@ -203,7 +199,6 @@ public sealed class Transform
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
-    public void SetAsFirstSibling() => SetSiblingIndex(0);
 
     /// <summary>Finds a descendant by a path of names, such as "Panel/Text".</summary>
     public Transform? Find(string path)

@@ -51,10 +51,6 @@ public sealed class UiRect : Component
         return false;
     }
 
-    /// <summary>The rectangle in its own local space: (min x, min y, width, height).</summary>
-    public Render.ScreenRect LocalRect =>
-        TryGetPlacement(out var p) ? new(p.Min.X, p.Min.Y, p.Size.X, p.Size.Y) : default;
-
     public bool TryGetPlacement(out Placement placement) => UiTree.TryPlace(Owner, out placement);
 
     bool TryGetParentPlacement(out Placement placement)

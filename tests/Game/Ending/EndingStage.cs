@@ -12,8 +12,7 @@ namespace Hoshimori.Tests.Game.Ending;
 /// </summary>
 sealed class EndingStage : IDisposable
 {
-    static readonly string RealRoot = Hoshimori.Host.Content.ResourceRoot.Find(AppContext.BaseDirectory)
-        ?? throw new InvalidOperationException("no resources folder above the tests");
+    static readonly string RealRoot = RealStage.Root;
 
     public GameStage Stage { get; }
     public List<(string Kind, string Script, string Value)> Heard { get; } = [];

@@ -2,7 +2,6 @@ using System.Numerics;
 using Hoshimori.Game;
 using Hoshimori.Game.Core.Events;
 using Hoshimori.Game.Core.State;
-using Hoshimori.Host.Content;
 using Hoshimori.Host.Render;
 using Hoshimori.Host.Scene;
 
@@ -11,8 +10,7 @@ namespace Hoshimori.Tests.Game.Fall;
 /// <summary>The chapter's own scenes as they ship: what stands on the planet follows the flags alone.</summary>
 public class RealScenesTests
 {
-    static readonly string Root = ResourceRoot.Find(AppContext.BaseDirectory)
-        ?? throw new InvalidOperationException("no resources folder above the tests");
+    static readonly string Root = RealStage.Root;
 
     const string People = "Planet/FallPeople/";
 
@@ -34,7 +32,18 @@ public class RealScenesTests
 
     [Theory]
     [MemberData(nameof(Moments))]
-    public void Entered_afresh_the_planet_holds_what_the_flags_say_and_the_caretaker_once(string[] set, string[] present, string gone)
+    public void Entered_afresh_the_planet_holds_what_the_flags_say_and_the_caretaker_once(string[] set, string[] present, string gone) =>
+        InFall(set, world =>
+        {
+            bool Present(string path) => world.FindAnyAtPath(path) is { ActiveInHierarchy: true };
+            Assert.All(present, p => Assert.True(Present(p), $"{p} is missing"));
+            if (gone != "")
+                Assert.False(Present(gone), $"{gone} is still there");
+            Assert.Single(Caretakers, c => Present(People + c));
+        });
+
+    /// <summary>The fall planet entered afresh after the desert, with the given flags also set, two ticks in.</summary>
+    static void InFall(string[] set, Action<World> check)
     {
         frag.RestoreLaunchState();
         istextfill.ResetStatics();
@@ -48,12 +57,7 @@ public class RealScenesTests
             engine.Start("fall");
             engine.RunTick();
             engine.RunTick();
-            var world = engine.Current!;
-            bool Present(string path) => world.FindAnyAtPath(path) is { ActiveInHierarchy: true };
-            Assert.All(present, p => Assert.True(Present(p), $"{p} is missing"));
-            if (gone != "")
-                Assert.False(Present(gone), $"{gone} is still there");
-            Assert.Single(Caretakers, c => Present(People + c));
+            check(engine.Current!);
         }
         finally
         {
@@ -66,29 +70,12 @@ public class RealScenesTests
     [InlineData(new string[0], true)]
     [InlineData(new[] { "star_drop" }, false)]
     [InlineData(new[] { "starsand_1", "star_drop", "gaitou_fall", "takigi_ev", "takibi" }, true)]
-    public void Ottos_hole_is_marked_on_the_map_only_while_something_waits_there(string[] set, bool lit)
-    {
-        frag.RestoreLaunchState();
-        istextfill.ResetStatics();
-        frag.frags["rose"] = 3;
-        frag.frags["okiru2"] = 1;
-        foreach (var flag in set)
-            frag.frags[flag] = 1;
-        var engine = Boot.Create(Root, saveFolder: Path.GetTempPath());
-        try
+    public void Ottos_hole_is_marked_on_the_map_only_while_something_waits_there(string[] set, bool lit) =>
+        InFall(set, world =>
         {
-            engine.Start("fall");
-            engine.RunTick();
-            engine.RunTick();
-            var marker = engine.Current!.FindAnyAtPath("Map/Ring/Chart/Hole")!.GetComponent<Hoshimori.Host.Graphics.Animator>()!;
+            var marker = world.FindAnyAtPath("Map/Ring/Chart/Hole")!.GetComponent<Hoshimori.Host.Graphics.Animator>()!;
             Assert.Equal(lit ? "event" : "normal", marker.CurrentState);
-        }
-        finally
-        {
-            frag.RestoreLaunchState();
-            istextfill.ResetStatics();
-        }
-    }
+        });
 
     [Fact]
     public void In_the_desert_the_dunes_and_her_mother_stand_on_the_sand_not_sunk_into_it()

@@ -1,4 +1,3 @@
-using Hoshimori.Host.Content;
 using Hoshimori.Host.Platform;
 using Hoshimori.Host.Scene;
 using Hoshimori.Host.Ui;
@@ -11,8 +10,7 @@ namespace Hoshimori.Tests.Game.Pieces;
 /// </summary>
 static class RealPieces
 {
-    static readonly string Resources = ResourceRoot.Find(AppContext.BaseDirectory)
-        ?? throw new InvalidOperationException("no resources folder above the tests");
+    static readonly string Resources = RealStage.Root;
 
     static readonly string[] Shared = ["pieces", "pictures", "figures", "dialogue", "Audio"];
 

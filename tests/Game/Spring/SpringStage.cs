@@ -1,52 +1,20 @@
-using Hoshimori.Host.Content;
 using Hoshimori.Host.Diagnostics;
 
 namespace Hoshimori.Tests.Game.Spring;
 
-/// <summary>
-/// A stage over the game's own dialogue, figures, pictures and sounds, with small scenes written
-/// here: the real lines and animation states play, and any missing one is a logged error.
-/// </summary>
+/// <summary>Small spring scenes over the game's own content, and the ways a test walks and reads them.</summary>
 static class SpringStage
 {
-    static readonly string RealRoot = ResourceRoot.Find(AppContext.BaseDirectory)
-        ?? throw new InvalidOperationException("no resources folder above the tests");
+    /// <summary>The eye icon and the lamps: the states the scripts play on them.</summary>
+    static readonly string[] PropStates = ["map_ev", "close_eye", "open_eye", "tent_open", "hitokage_hurimuki", "flower_open"];
 
-    /// <summary>The eye icon and the lamps: small figures of the states the scripts play on them.</summary>
-    const string Props = """
-        views:
-          front:
-            parts:
-              - { name: root, at: [0, 0] }
-        states:
-          map_ev: { view: front, length: 0.5, keys: { 0: { root: { alpha: 1 } } } }
-          close_eye: { view: front, length: 0.5, keys: { 0: { root: { alpha: 1 } } } }
-          open_eye: { view: front, length: 0.5, keys: { 0: { root: { alpha: 1 } } } }
-          off: { view: front, length: 0.5, keys: { 0: { root: { alpha: 0 } } } }
-          tent_open: { view: front, length: 0.5, keys: { 0: { root: { alpha: 1 } } } }
-          hitokage_hurimuki: { view: front, length: 0.5, keys: { 0: { root: { alpha: 1 } } } }
-          flower_open: { view: front, length: 0.5, keys: { 0: { root: { alpha: 1 } } } }
-        """;
-
-    public static GameStage Over(params (string path, string text)[] scenes)
-    {
-        var stage = new GameStage(root =>
-        {
-            foreach (var folder in new[] { "dialogue", "pictures", "Audio" })
-                Directory.CreateSymbolicLink(Path.Combine(root, folder), Path.Combine(RealRoot, folder));
-            var figures = Directory.CreateDirectory(Path.Combine(root, "figures")).FullName;
-            foreach (var file in Directory.GetFiles(Path.Combine(RealRoot, "figures")))
-                File.CreateSymbolicLink(Path.Combine(figures, Path.GetFileName(file)), file);
-            File.WriteAllText(Path.Combine(figures, "prop.yaml"), Props);
-        }, null, scenes);
-        return stage;
-    }
+    public static GameStage Over(params (string path, string text)[] scenes) => RealStage.WithProp(PropStates, ["off"], scenes);
 
     /// <summary>A stage over the game's whole resources folder, its own scenes included.</summary>
     public static GameStage Real() => new(root =>
     {
         foreach (var folder in new[] { "dialogue", "pictures", "Audio", "figures", "pieces", "scenes" })
-            Directory.CreateSymbolicLink(Path.Combine(root, folder), Path.Combine(RealRoot, folder));
+            Directory.CreateSymbolicLink(Path.Combine(root, folder), Path.Combine(RealStage.Root, folder));
     }, null);
 
     /// <summary>

@@ -29,13 +29,7 @@ public class TalkSpotTests
     public void Walking_up_to_him_from_either_way_along_the_path_she_stops_beside_him_not_in_him(
         string flag, string caretaker, float x, float y, float z, Key away)
     {
-        using var stage = SpringStage.Real();
-        frag.Reset();
-        (frag.frags["rose"], frag.story, frag.frags["geard_op"]) = (1, 1, 1);
-        if (flag.Length > 0)
-            frag.frags[flag] = 1;
-        stage.Start("spring");
-        stage.Until(() => !istextfill.isevent, 300, "the plain entry");
+        using var stage = SpringAfterTheOpening(flag);
         var planet = stage.Object("Planet").Transform;
         var gear = stage.Object(caretaker);
         planet.EulerAngles = new Vector3(x, y, z);
@@ -66,13 +60,7 @@ public class TalkSpotTests
     public void Walking_straight_through_where_he_stands_she_is_never_offered_the_talk_inside_him(
         string flag, string caretaker, float x, float y, float z, float behind, float twist)
     {
-        using var stage = SpringStage.Real();
-        frag.Reset();
-        (frag.frags["rose"], frag.story, frag.frags["geard_op"]) = (1, 1, 1);
-        if (flag.Length > 0)
-            frag.frags[flag] = 1;
-        stage.Start("spring");
-        stage.Until(() => !istextfill.isevent, 300, "the plain entry");
+        using var stage = SpringAfterTheOpening(flag);
         var planet = stage.Object("Planet").Transform;
         var gear = stage.Object(caretaker);
         var player = stage.Object("Player").Transform;
@@ -98,6 +86,19 @@ public class TalkSpotTests
         }
         stage.Engine.Input.KeyUp(toward);
         Assert.True(MathF.Sign(Apart().Z) != MathF.Sign(behind), "she never walked through where he stands");
+    }
+
+    /// <summary>The spring planet entered plainly once the opening is over, with one more flag set if named.</summary>
+    static GameStage SpringAfterTheOpening(string flag)
+    {
+        var stage = SpringStage.Real();
+        frag.Reset();
+        (frag.frags["rose"], frag.story, frag.frags["geard_op"]) = (1, 1, 1);
+        if (flag.Length > 0)
+            frag.frags[flag] = 1;
+        stage.Start("spring");
+        stage.Until(() => !istextfill.isevent, 300, "the plain entry");
+        return stage;
     }
 
     static Key Opposite(Key key) => key switch

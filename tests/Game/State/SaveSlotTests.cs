@@ -62,7 +62,7 @@ public class SaveSlotTests
         {
             Assert.Equal(["frags_keys", "frags_vals", "items_keys", "items_vals", "pos", "story", "date"],
                 record.RootElement.EnumerateObject().Select(m => m.Name));
-            Assert.Equal(66, record.RootElement.GetProperty("frags_keys").GetArrayLength());
+            Assert.Equal(frag.FlagKeys.Length, record.RootElement.GetProperty("frags_keys").GetArrayLength());
         }
         var angles = stage.Object("Planet").Transform.EulerAngles;
         Assert.Equal([angles.X, angles.Y, angles.Z], frag.pos);
@@ -200,7 +200,7 @@ public class SaveSlotTests
         Refresh(stage, 2);
         Assert.Equal("data2 chap.1 d", Label(stage, 2));
         Load(stage, 2);
-        Assert.Equal((1, 0, 66, 20), (frag.frags["rose"], frag.frags["opening"], frag.frags.Count, frag.items.Count));
+        Assert.Equal((1, 0, frag.FlagKeys.Length, frag.ItemKeys.Length), (frag.frags["rose"], frag.frags["opening"], frag.frags.Count, frag.items.Count));
         Assert.Equal([1f, 2f, 3f], frag.pos);
         _ = what;
     }

@@ -1,7 +1,6 @@
 using Hoshimori.Game;
 using Hoshimori.Game.Core.Events;
 using Hoshimori.Game.Core.State;
-using Hoshimori.Host.Content;
 using Hoshimori.Host.Diagnostics;
 
 namespace Hoshimori.Tests.Game.Summer;
@@ -13,8 +12,7 @@ namespace Hoshimori.Tests.Game.Summer;
 /// </summary>
 sealed class SummerStage : IDisposable
 {
-    static readonly string Real = ResourceRoot.Find(AppContext.BaseDirectory)
-        ?? throw new InvalidOperationException("no resources folder above the tests");
+    static readonly string Real = RealStage.Root;
 
     static readonly string[] Content = ["figures", "pictures", "dialogue", "Audio", "pieces"];
     readonly string[] linked;

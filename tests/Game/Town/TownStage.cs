@@ -1,6 +1,5 @@
 using Hoshimori.Game.Core.Events;
 using Hoshimori.Game.Core.State;
-using Hoshimori.Host.Content;
 
 namespace Hoshimori.Tests.Game.Town;
 
@@ -11,8 +10,7 @@ namespace Hoshimori.Tests.Game.Town;
 /// </summary>
 static class TownStage
 {
-    static readonly string Resources = ResourceRoot.Find(AppContext.BaseDirectory)
-        ?? throw new InvalidOperationException("no resources folder above the tests");
+    static readonly string Resources = RealStage.Root;
 
     static readonly string[] States =
     [

@@ -69,7 +69,7 @@ public class BirdSearchTests
                       - object_set: { key: [scop2], val: [0] }
                       - scop2: { {{Base}}, sphere: Planet, {{F("me", "")}} }
               - name: ShovelReveal
-                components: [ShownWhenAny: { target: Things/ShovelPlace, key: [gaitou_win, kazan_check], val: [1, 1] }]
+                components: [ShownByFlags: { target: Things/ShovelPlace, key: [gaitou_win, kazan_check], val: [1, 1], any: true }]
               - name: LampPlace
                 components: [object_set: { key: [shukaku], val: [1] }]
                 children:

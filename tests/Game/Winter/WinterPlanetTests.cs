@@ -1,6 +1,5 @@
 using Hoshimori.Game.Core.Events;
 using Hoshimori.Game.Core.State;
-using Hoshimori.Host.Content;
 using Hoshimori.Host.Diagnostics;
 using Hoshimori.Host.Graphics;
 using Hoshimori.Host.Render;
@@ -11,8 +10,7 @@ namespace Hoshimori.Tests.Game.Winter;
 /// <summary>The winter planet as shipped, entered afresh at points of the story, as a saved game brings her back.</summary>
 public class WinterPlanetTests
 {
-    static readonly string Resources = ResourceRoot.Find(AppContext.BaseDirectory)
-        ?? throw new InvalidOperationException("no resources folder above the tests");
+    static readonly string Resources = RealStage.Root;
 
     static GameStage Planet() => new(root =>
     {

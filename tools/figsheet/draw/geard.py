@@ -1,6 +1,7 @@
 """ギアード, the caretaker: a lanky, easy-going traveller in a soft hat and a long mustard scarf."""
 
 from puppet import *
+from faces import EYE, MOUTH, eyes, brows, mouth
 import geard_states
 
 SKIN, SKIN_SH, CHEEK = "#f1d3b6", "#e2b995", "#e3a08a"
@@ -9,7 +10,6 @@ HAT, HAT_DK, BAND = "#8b6b4b", "#735639", "#4f3b2c"
 COAT, COAT_SH, COAT_DK = "#6f8698", "#5d7486", "#4d6172"
 SCARF, STRIPE = "#dba843", "#b65f3b"
 TROUSER, TROUSER_DK, SHOE = "#5f5a4a", "#4e4a3d", "#5a3b2a"
-EYE, MOUTH = "#3a2a24", "#8a4640"
 
 fig = Figure("geard", "ギアード, the caretaker: lanky and easy-going, a traveller who has stayed too long.")
 P = fig.picture
@@ -20,71 +20,6 @@ SHOULDER = 104
 
 
 # ---------------------------------------------------------------- faces
-def eyes(kind, side=False):
-    xs = [84] if side else [-48, 48]
-    y = -868
-    out = []
-    for x in xs:
-        if kind == "open":
-            out += [oval(x, y, 11, 15, EYE, grain=False, line=False), oval(x + 3, y - 6, 3.5, 3.5, "#ffffff", grain=False, line=False),
-                    line([(x - 17, y - 15), (x, y - 19), (x + 16, y - 14)], width=7)]
-        elif kind == "wide":
-            out += [oval(x, y, 14, 19, EYE, grain=False, line=False), oval(x + 4, y - 7, 5, 5, "#ffffff", grain=False, line=False)]
-        elif kind == "half":
-            out += [blob([(x - 13, y - 2), (x + 13, y - 2), (x + 10, y + 10), (x - 10, y + 10)], EYE, grain=False, line=False),
-                    line([(x - 19, y - 3), (x, y - 6), (x + 18, y - 2)], width=9)]
-        elif kind == "closed":
-            out += [line([(x - 18, y), (x, y + 8), (x + 18, y)], width=8)]
-        elif kind == "smile":
-            out += [line([(x - 18, y + 6), (x, y - 6), (x + 18, y + 6)], width=8)]
-        elif kind == "shut":
-            d = 1 if (x < 0 or side) else -1
-            out += [line([(x - 16 * d, y - 10), (x + 6 * d, y), (x - 16 * d, y + 10)], width=8)]
-        elif kind == "up":
-            out += [oval(x, y - 8, 11, 14, EYE, grain=False, line=False), oval(x + 3, y - 14, 3.5, 3.5, "#ffffff", grain=False, line=False),
-                    line([(x - 17, y - 21), (x, y - 25), (x + 16, y - 20)], width=7)]
-        elif kind == "down":
-            out += [oval(x, y + 5, 10, 11, EYE, grain=False, line=False), line([(x - 18, y - 4), (x, y), (x + 17, y - 3)], width=9)]
-    return out
-
-
-def brows(kind, side=False):
-    xs = [84] if side else [-48, 48]
-    y = -920
-    out = []
-    for x in xs:
-        s = -1 if side or x > 0 else 1
-        if kind == "calm":
-            pts = [(x - 18, y + 3), (x, y - 3), (x + 18, y + 2)]
-        elif kind == "worried":
-            pts = [(x - 18 * s, y + 7), (x, y), (x + 18 * s, y - 9)]
-        elif kind == "frown":
-            pts = [(x - 18 * s, y - 5), (x, y), (x + 18 * s, y + 8)]
-        else:
-            pts = [(x - 18, y - 8), (x, y - 16), (x + 18, y - 9)]
-        out.append(line(pts, width=7))
-    return out
-
-
-def mouth(kind, x=0):
-    y = -800
-    if kind == "smile":
-        return [line([(x - 20, y - 5), (x, y + 6), (x + 20, y - 5)], width=7)]
-    if kind == "flat":
-        return [line([(x - 14, y), (x + 14, y)], width=7)]
-    if kind == "grin":
-        return [blob([(x - 24, y - 6), (x + 24, y - 6), (x + 14, y + 12), (x - 14, y + 12)], MOUTH, grain=False, width=7)]
-    if kind == "open":
-        return [blob(ellipse_pts(x, y + 2, 12, 10), MOUTH, grain=False, width=7)]
-    if kind == "o":
-        return [blob(ellipse_pts(x, y + 3, 9, 13), MOUTH, grain=False, width=7)]
-    if kind == "wavy":
-        return [line([(x - 16, y + 1), (x - 6, y - 4), (x + 5, y + 3), (x + 16, y - 2)], width=7)]
-    if kind == "frown":
-        return [line([(x - 15, y + 5), (x, y - 3), (x + 15, y + 5)], width=7)]
-    raise ValueError(kind)
-
-
 EYE_KINDS = ["open", "wide", "half", "closed", "smile", "shut", "up", "down"]
 BROW_KINDS = ["calm", "worried", "frown", "up"]
 MOUTH_KINDS = ["smile", "flat", "grin", "open", "o", "wavy", "frown"]
@@ -96,7 +31,7 @@ def face_set(suffix, side):
     mb = (80, -830, 150, -770) if side else (-40, -830, 40, -770)
     mx = 112 if side else 0
     return ({k: P(f"eyes_{k}{suffix}", eb, eyes(k, side)) for k in EYE_KINDS},
-            {k: P(f"brows_{k}{suffix}", bb, brows(k, side)) for k in BROW_KINDS},
+            {k: P(f"brows_{k}{suffix}", bb, brows(k, side, width=7)) for k in BROW_KINDS},
             {k: P(f"mouth_{k}{suffix}", mb, mouth(k, mx)) for k in MOUTH_KINDS})
 
 
@@ -361,7 +296,6 @@ back.part("pack", (0, -600), P("pack_back", (-150, -870, 150, -360), [
     oval(0, -850, 110, 26, "#5f7a5c", seed=154)]), parent="body", hidden=True)
 
 geard_states.build(fig, globals())
-fig.write(resources_dir())
 
 
 # ---------------------------------------------------------------- young, in a memory
@@ -405,3 +339,4 @@ yf.part("arm_l", (-SHOULDER, -705), ARMS_L["down"], parent="body")
 yf.part("arm_r", (SHOULDER, -705), ARMS_R["down"], parent="body")
 geard_states.build_young(young, {"EYES_F": EYES_F, "BROWS_F": BROWS_F, "MOUTHS_F": MOUTHS_F, "ARMS_L": YARMS_L, "ARMS_R": YARMS_R})
 young.write(resources_dir())
+fig.write(resources_dir())

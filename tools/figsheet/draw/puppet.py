@@ -9,6 +9,7 @@ Style: soft flat colour, one outline weight in warm dark brown, a little paper g
 filled shape, round joins and caps.
 """
 
+import glob
 import math
 import os
 import random
@@ -189,12 +190,15 @@ def num(v):
 
 
 class Figure:
+    made = []   # every figure this run draws, for the drawings they share
+
     def __init__(self, name, comment, scale=1.0, pictures=None):
         # scale draws the figure smaller or larger than its drawings; pictures names the folder
         # of drawings when several figures share one set (a flock of one kind of bird).
         self.name, self.comment, self.scale = name, comment, scale
         self.folder = pictures or name
         self.pictures, self.views, self.states = {}, [], []
+        Figure.made.append(self)
 
     def picture(self, name, box, shapes):
         if name in self.pictures:
@@ -252,14 +256,27 @@ class Figure:
                     out.append(f"      {num(t)}: {{ {', '.join(parts)} }}")
         return "\n".join(out) + "\n"
 
+    def named(self, resources):
+        """All the figures' files name, this run's and those already on disk but its own old one."""
+        text = "".join(f.yaml() for f in Figure.made)
+        for path in glob.glob(os.path.join(resources, "figures", "**", "*.yaml"), recursive=True):
+            if os.path.basename(path) != self.name + ".yaml":
+                with open(path, encoding="utf-8") as fh:
+                    text += fh.read()
+        return text
+
     def write(self, resources):
         pic_dir = os.path.join(resources, "pictures", "figures", self.folder)
         os.makedirs(pic_dir, exist_ok=True)
-        if self.folder == self.name:   # its own folder: drop drawings it no longer uses
+        # A set (every face, every hand) draws more than the states show: a drawing is written
+        # only while some figure's file names it.
+        named = self.named(resources)
+        used = [pic for pic in self.pictures.values() if pic.path in named]
+        if self.folder == self.name:   # its own folder: drop drawings nothing names
             for f in os.listdir(pic_dir):
-                if f.endswith(".svg") and f[:-4] not in self.pictures and not f.startswith("shared_"):
+                if f.endswith(".svg") and f"{self.folder}/{f}" not in named and not f.startswith("shared_"):
                     os.remove(os.path.join(pic_dir, f))
-        for pic in self.pictures.values():
+        for pic in used:
             with open(os.path.join(pic_dir, pic.name + ".svg"), "w") as fh:
                 fh.write(pic.svg())
         os.makedirs(os.path.join(resources, "figures"), exist_ok=True)

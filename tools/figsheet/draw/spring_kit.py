@@ -88,6 +88,16 @@ def ground_shadow(rx, ry, cx=0, cy=0, op=0.34, gid="sh"):
                f'<ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" fill="url(#{gid})"/>')
 
 
+def star(cx, cy, r, fill, seed, rot=0):
+    """A five-pointed star, its first point turned rot degrees from straight up."""
+    pts = []
+    for i in range(10):
+        a = math.radians(rot - 90 + 36 * i)
+        rr = r if i % 2 == 0 else r * 0.45
+        pts.append((cx + rr * math.cos(a), cy + rr * math.sin(a)))
+    return blob(pts, fill, seed=seed, jitter=1.5)
+
+
 def tuft(x, y, h=50, color="#7fae5e", seed=1, s=1.0):
     """A little clump of grass blades, so a thing sits in the field."""
     pts = [(x - 30 * s, y), (x - 26 * s, y - h * 0.7), (x - 14 * s, y - 8), (x - 4 * s, y - h), (x + 6 * s, y - 8),

@@ -144,20 +144,11 @@ def projector():
 save(H, "projector", (-300, -380, 200, 40), projector(), desc="the fox's projector, a tin lantern with a lens, on the floor of the box")
 
 
-def star_shape(cx, cy, r, fill, seed, rot=0):
-    pts = []
-    for i in range(10):
-        a = math.radians(rot - 90 + 36 * i)
-        rr = r if i % 2 == 0 else r * 0.45
-        pts.append((cx + rr * math.cos(a), cy + rr * math.sin(a)))
-    return blob(pts, fill, seed=seed, jitter=1.5)
-
-
 # The night sky of the tale, thrown on the wall round the little star: a moon and a few stars.
 save(H, "night", (-1300, -900, 1300, 200), [
     flat(ellipse_pts(0, -350, 1250, 520), "#3b3a52", seed=601, opacity=0.35),
     blob([(820, -760), (760, -700), (740, -620), (770, -540), (830, -500), (780, -560), (770, -640), (800, -720)], "#f6ecc8", seed=602, width=8),
-    *[star_shape(x, y, r, "#f6e6a8", 603 + i, rot) for i, (x, y, r, rot) in enumerate(
+    *[star(x, y, r, "#f6e6a8", 603 + i, rot) for i, (x, y, r, rot) in enumerate(
         [(-900, -620, 46, 10), (-560, -800, 30, -8), (-180, -720, 38, 20), (380, -820, 28, 0), (560, -560, 34, 14), (-1080, -300, 26, -12), (1050, -300, 30, 6)])]],
     desc="the tale's night, thrown on the wall round the little star: a crescent moon and stars")
 # The windbreak he stood by the rose, and his watering can.

@@ -165,15 +165,6 @@ save(R, "opening", (-520, -1100, 520, 40), [
 O = "winter/oku"
 
 
-def star(cx, cy, r, fill, seed, rot=0):
-    pts = []
-    for i in range(10):
-        a = math.radians(rot - 90 + 36 * i)
-        rr = r if i % 2 == 0 else r * 0.45
-        pts.append((cx + rr * math.cos(a), cy + rr * math.sin(a)))
-    return blob(pts, fill, seed=seed, jitter=1.5)
-
-
 save(O, "shards", (-600, -260, 600, 40), [ground_shadow(560, 34), star(-380, -90, 90, "#f4d36a", 221, 10), star(-80, -60, 60, "#e9c458", 222, -15),
                                           star(220, -110, 110, "#f6dc84", 223, 25), star(430, -50, 50, "#e2bb50", 224, 5),
                                           flat(ellipse_pts(220, -130, 40, 20), "#fff5c8", seed=225, opacity=0.8)])

@@ -9,10 +9,6 @@ public sealed class info : istextfill
     public string tag = "";
     public UiText[] infoobj = [];
     public static int key;
-    SceneObject? parent;
-
-    public override void Start() => parent = World.Find("Canvas");
-
     // The prompt has no tap of its own.
     public override void Update() { }
 

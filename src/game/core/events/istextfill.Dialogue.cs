@@ -9,12 +9,12 @@ public partial class istextfill
     /// <summary>Shows one line: open the bubble, type, wait for a tap, close.</summary>
     public IEnumerable<Wait> text(SceneObject fukidasi, SceneObject textcon, UiText text, string mes)
     {
-        yield return Wait.For(message_open(fukidasi, textcon, text, mes));
+        yield return Wait.For(message_open(fukidasi, textcon, mes));
         yield return Wait.For(Tap());
         yield return Wait.For(message_close(fukidasi, text));
     }
 
-    public IEnumerable<Wait> message_open(SceneObject fukidasi, SceneObject textcon, UiText text, string mes)
+    public IEnumerable<Wait> message_open(SceneObject fukidasi, SceneObject textcon, string mes)
     {
         Enable<makewindowbig>(fukidasi);
         yield return Wait.Seconds(0.2f);

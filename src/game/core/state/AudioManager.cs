@@ -17,7 +17,6 @@ public sealed class AudioManager : SingletonFixture<AudioManager>
 
     float _bgmFadeSpeedRate = BGM_FADE_SPEED_RATE_HIGH;
     string _nextBGMName = "";
-    string _nextSEName = "";
     bool _isFadeOut;
     AudioSource? _bgmSource;
     readonly List<AudioSource> _seSourceList = new();
@@ -62,7 +61,6 @@ public sealed class AudioManager : SingletonFixture<AudioManager>
             Log.Error(seName + "という名前のSEがありません");
             return;
         }
-        _nextSEName = seName;
         pendingSE.Enqueue(seName);
         Invoke(nameof(DelayPlaySE), delay);
     }

@@ -88,9 +88,7 @@ public sealed class autoeventcontroll : ChapterEntry
 /// <summary>The entry of the spring planet, whose music turns to summer once the rain has come.</summary>
 public sealed class auto_event_controll_spring : ChapterEntry
 {
-    string bgm = "spring";
-
-    protected override string ChapterMusic() => bgm = frag.frags["rainy"] == 1 ? "summer" : "spring";
+    protected override string ChapterMusic() => frag.frags["rainy"] == 1 ? "summer" : "spring";
 
     /// <summary>On the first visit the planet's opening, which has set the entry mode, plays instead.</summary>
     protected override bool SceneOpensItself => frag.frags["rose"] == 1 && frag.frags["geard_op"] == 0;

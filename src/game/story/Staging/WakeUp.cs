@@ -28,14 +28,7 @@ public abstract class WakeUp : StoryScript
 
     public override void Start() => StartRoutine(Waking());
 
-    public override void Update()
-    {
-        if (ishappen && !filltext)
-        {
-            StartRoutine(ev1());
-            Enabled = false;
-        }
-    }
+    public override void Update() => StartWhenFree(ev1);
 
     IEnumerable<Wait> Waking()
     {

@@ -65,10 +65,7 @@ public sealed class wakare : TapEvent
     /// <summary>He has waited for her by the gate, his luggage at his feet.</summary>
     IEnumerable<Wait> Waiting()
     {
-        player_anim_stop(player);
-        yield return MapClose();
-        yield return Seconds(0.5f);
-        yield return Darken(anmaku, 2);
+        yield return CutIn(anmaku, settle: 0.5f, dark: 2);
 
         Follow(C, Owner);
         Player.Play("stop_left");

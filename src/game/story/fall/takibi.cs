@@ -37,9 +37,7 @@ public sealed class takibi : TapEvent
 
     IEnumerable<Wait> ev1()
     {
-        player_anim_stop(player);
-        yield return MapClose();
-        yield return Darken(anmaku, 3);
+        yield return CutIn(anmaku, settle: 0, dark: 3);
 
         // She sits by the fire as a figure of her own, so the walking one goes out of sight.
         Show(spica_ev);
@@ -56,10 +54,12 @@ public sealed class takibi : TapEvent
         yield return Seconds(3);
         yield return Clear(anmaku, 3);
 
-        Rustle("koromo3", Her, "taiku_utsumuku");
+        Sound("koromo3");
+        Her.Play("taiku_utsumuku");
         yield return Seconds(1);
         yield return Say(P, "getting_chilly", pause: 1);
-        Rustle("koromo1", Him, "sit_miage");
+        Sound("koromo1");
+        Him.Play("sit_miage");
         yield return Seconds(0.2f);
         yield return Say(G, "warmth_to_sky");
         yield return Say(G, "waiting_winter", pause: 1.5f);
@@ -68,7 +68,8 @@ public sealed class takibi : TapEvent
         yield return Say(P, "hey");
         yield return Say(G, "hm");
         yield return Say(P, "if_nothing");
-        Rustle("koromo3", Him, "sit_huseme");
+        Sound("koromo3");
+        Him.Play("sit_huseme");
         yield return Seconds(1);
         yield return Say(G, "they_would");
         yield return Say(P, "why_every_day", pause: 1);
@@ -77,7 +78,8 @@ public sealed class takibi : TapEvent
         yield return Say(G, "that_too", pause: 1.5f);
         yield return Say(P, "but_q", pause: 2);
 
-        Rustle("koromo3", Him, "sit_miage");
+        Sound("koromo3");
+        Him.Play("sit_miage");
         yield return Seconds(1.5f);
         yield return Say(G, "long_ago", pause: 1.5f);
         yield return Say(G, "someone_else", pause: 1);
@@ -86,11 +88,13 @@ public sealed class takibi : TapEvent
         yield return Say(G, "four_thorns", pause: 1);
         yield return Say(G, "beautiful");
         yield return Say(G, "haughty", pause: 1);
-        Rustle("koromo3", Her, "taiku_utsumuku");
+        Sound("koromo3");
+        Her.Play("taiku_utsumuku");
         yield return Seconds(0.2f);
         yield return Say(P, "teasing");
         yield return Say(P, "no_talking_flowers");
-        Rustle("koromo3", Him, "sit_kaosageru");
+        Sound("koromo3");
+        Him.Play("sit_kaosageru");
         yield return Seconds(1);
         yield return Say(G, "not_teasing", pause: 1);
         yield return Say(G, "much_unknown", pause: 0.5f);
@@ -107,16 +111,19 @@ public sealed class takibi : TapEvent
         Him.Play("sit_kaoageru");
         yield return Say(G, "yes");
         yield return Say(P, "made_friends", pause: 1);
-        Rustle("koromo1", Him, "sit_utsumuku");
+        Sound("koromo1");
+        Him.Play("sit_utsumuku");
         yield return Seconds(1);
         yield return Say(G, "who_knows", pause: 1);
         yield return Say(G, "dying_ask", pause: 2);
         yield return Say(P, "geard_q", pause: 1);
-        Rustle("koromo3", Him, "sit_kaoageru");
+        Sound("koromo3");
+        Him.Play("sit_kaoageru");
         yield return Say(G, "soon_ash");
         yield return Say(G, "to_otto", pause: 1);
         yield return Say(G, "the_promise");
-        Rustle("koromo1", Him, "sit_utsumuku");
+        Sound("koromo1");
+        Him.Play("sit_utsumuku");
         yield return Seconds(1);
         yield return Say(G, "must_break", pause: 2);
 

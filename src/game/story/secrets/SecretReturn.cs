@@ -34,14 +34,7 @@ public abstract class SecretReturn : StoryScript
 
     public override void Start() => StartRoutine(start());
 
-    public override void Update()
-    {
-        if (ishappen && !filltext)
-        {
-            StartRoutine(ev1());
-            Enabled = false;
-        }
-    }
+    public override void Update() => StartWhenFree(ev1);
 
     IEnumerable<Wait> start()
     {

@@ -16,9 +16,7 @@ public sealed class return_sec1 : SecretReturn
 
     protected override IEnumerable<Wait> Back()
     {
-        yield return Clear(anmaku, 0.5f);
-        yield return MapOpen();
-        yield return Seconds(0.5f);
+        yield return CutOut(anmaku);
         isevent = false;
         // After the rain has come, spring plays summer's tune.
         Music(frag.frags["rainy"] != 0 ? "summer" : "spring");

@@ -45,9 +45,7 @@ public sealed class candy : TapEvent
 
     IEnumerable<Wait> ev1()
     {
-        player_anim_stop(player);
-        yield return MapClose();
-        yield return Darken(anmaku, 1);
+        yield return CutIn(anmaku, settle: 0, dark: 1);
 
         FadeMusic();
         Eye.Play("map_ev");

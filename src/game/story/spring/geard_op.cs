@@ -61,14 +61,7 @@ public sealed class geard_op : StoryScript
     }
 
     // Takes the place of the tap check: the opening starts once the curtain is lifting and no line types.
-    public override void Update()
-    {
-        if (ishappen && !filltext)
-        {
-            StartRoutine(ev1());
-            Enabled = false;
-        }
-    }
+    public override void Update() => StartWhenFree(ev1);
 
     void Cloth(string state)
     {

@@ -194,9 +194,7 @@ public sealed class rain : TapEvent
         Me.Play(Animator.Hidden);
         Show(tent2);
         Show(raindrop[0], false);
-        yield return Clear(anmaku, 0.5f);
-        yield return MapOpen();
-        yield return Seconds(0.5f);
+        yield return CutOut(anmaku);
 
         ishappen = false;
         isevent = false;

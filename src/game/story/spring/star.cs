@@ -69,9 +69,7 @@ public sealed class star : TapEvent
         yield return Inline(C, "tomorrow", shrink: 1.2f);
 
         yield return Darken(anmaku, 1.2f);
-        ishappen = false;
-        isevent = false;
-        Owner.SetActive(false);
+        OneShotClose();
         frag.frags["geard_op"] = 1;
         frag.items["bin_full"] = 0;
         Clear(anmaku, 0);

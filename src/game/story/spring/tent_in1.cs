@@ -38,9 +38,7 @@ public sealed class tent_in1 : TapEvent
 
     IEnumerable<Wait> ev0()
     {
-        player_anim_stop(player);
-        yield return MapClose();
-        yield return Darken(anmaku, 1);
+        yield return CutIn(anmaku, settle: 0, dark: 1);
         Eye.Play("map_ev");
         Turn(sphere, 187.049f, -121.535f, -120.632f);
         Player.Play("stop_back");

@@ -21,14 +21,7 @@ public sealed class neoki_ido : StoryScript
 
     public override void Start() => StartRoutine(start());
 
-    public override void Update()
-    {
-        if (ishappen && !filltext)
-        {
-            StartRoutine(ev1());
-            Enabled = false;
-        }
-    }
+    public override void Update() => StartWhenFree(ev1);
 
     IEnumerable<Wait> start()
     {

@@ -37,8 +37,6 @@ public sealed class train_otosu : StoryScript
         Show(fox_fall);
         Show(child_emp);
         frag.frags["train_fox"] = 1;
-        isevent = false;
-        ishappen = false;
-        Owner.SetActive(false);
+        OneShotClose();
     }
 }

@@ -63,8 +63,7 @@ public sealed class Opening : StoryScript
         Me.Label.Text = "";
         yield return Seconds(0.1f);
         Enable<makewindowsmall>(fukidasi);
-        Enable<fade_in>(anmaku);
-        yield return Seconds(2.2f);
+        yield return Darken(anmaku, 2.2f);
 
         Engine.LoadScene("spicaroom");
         isevent = false;

@@ -28,14 +28,7 @@ public sealed class fredy_op : StoryScript
     public override void Start() => StartRoutine(Arrive());
 
     /// <summary>In place of the event check: the greeting begins once it is set up and nothing is typing.</summary>
-    public override void Update()
-    {
-        if (ishappen && !filltext)
-        {
-            StartRoutine(ev1());
-            Enabled = false;
-        }
-    }
+    public override void Update() => StartWhenFree(ev1);
 
     IEnumerable<Wait> Arrive()
     {
@@ -84,9 +77,7 @@ public sealed class fredy_op : StoryScript
         yield return Talk(Fredy, "sakuin_then", typing: 0.5f, close: 1.2f);
 
         yield return Darken(anmaku, wait: 1.2f);
-        isevent = false;
-        ishappen = false;
-        Owner.SetActive(false);
+        OneShotClose();
         frag.frags["geard_op"] = 1;
         Enable<fade>(anmaku);
     }

@@ -88,9 +88,7 @@ public sealed class gaitou : TapEvent
 
         // It stays switched off: a tap under the falling curtain must not start the lamp again.
         yield return Darken(anmaku, wait: 1.2f);
-        isevent = false;
-        ishappen = false;
-        Owner.SetActive(false);
+        OneShotClose();
         frag.items["ginan"] = 1;
         Show(gaitou2);
         Enable<Core.Events.fade>(anmaku);

@@ -61,9 +61,7 @@ public sealed class bird_kazan : TapEvent
 
     IEnumerable<Wait> Look(float cleared)
     {
-        player_anim_stop(player);
-        yield return MapClose();
-        yield return Darken(anmaku, 1);
+        yield return CutIn(anmaku, settle: 0, dark: 1);
         Turn(sphere, -176.316f, 335.963f, 484.473f);
         AtTheRim();
         yield return Seconds(1);
@@ -115,9 +113,7 @@ public sealed class bird_kazan : TapEvent
 
     IEnumerable<Wait> ev2()
     {
-        player_anim_stop(player);
-        yield return MapClose();
-        yield return Darken(anmaku, 3);
+        yield return CutIn(anmaku, settle: 0, dark: 3);
 
         FadeMusic();
         Anim(kazan).Play("stop");

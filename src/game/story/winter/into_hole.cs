@@ -31,9 +31,7 @@ public sealed class into_hole : TapEvent
 
     IEnumerable<Wait> ev1()
     {
-        player_anim_stop(player);
-        yield return MapClose();
-        yield return Darken(anmaku, 1);
+        yield return CutIn(anmaku, settle: 0, dark: 1);
 
         FadeMusic();
         Eye.Play("map_ev");

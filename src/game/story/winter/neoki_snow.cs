@@ -178,9 +178,7 @@ public sealed class neoki_snow : TapEvent
         Show(geard_taiki);
         Own.Play(Animator.Hidden);
         yield return Seconds(1);
-        yield return Clear(anmaku, 0.5f);
-        yield return MapOpen();
-        yield return Seconds(0.5f);
+        yield return CutOut(anmaku);
         OneShotClose();
     }
 }

@@ -20,9 +20,7 @@ public sealed class scop2 : TapEvent
 
     IEnumerable<Wait> ev1()
     {
-        player_anim_stop(player);
-        yield return MapClose();
-        yield return Darken(anmaku, 1);
+        yield return CutIn(anmaku, settle: 0, dark: 1);
 
         Player.Play("stop_right");
         Eye.Play("map_ev");

@@ -37,9 +37,7 @@ public sealed class umeru : TapEvent
 
     IEnumerable<Wait> ev1()
     {
-        player_anim_stop(player);
-        yield return MapClose();
-        yield return Darken(anmaku, 1);
+        yield return CutIn(anmaku, settle: 0, dark: 1);
 
         Follow(Geard, Owner);
         FadeMusic();

@@ -107,9 +107,6 @@ c.seq("ochiru", "front", {0: merge(SHOW, {"root": {"x": 0.45, "y": 1.55, "rot": 
                           0.9: {"root": {"x": -0.35, "y": 0.04, "rot": 355}},
                           1.0: {"root": {"x": -0.35, "y": 0.0, "rot": 360}}}, 1.0, ease="linear",
       comment="falls out of the lamp, glances off her head and lands in the snow at her left")
-c.seq("oku", "front", {0: merge(SHOW, {"root": {"x": -0.35, "y": 0, "rot": 0}, "shadow": {"x": -0.35, "alpha": 1}, "glow": {"alpha": 1, "sx": 1, "sy": 1}}),
-                       0.4: {"glow": {"alpha": 0.7, "sx": 0.9, "sy": 0.9}}, 0.9: {"glow": {"alpha": 1, "sx": 1.05, "sy": 1.05}}, 1.2: {"glow": {"alpha": 0.85, "sx": 1, "sy": 1}}},
-      1.2, loop=True, comment="lies where it fell, its flame flickering")
 leaf.write(resources())
 # the first state hides the whole leaf until it falls
 path = os.path.join(resources(), "figures", "props", "town", "ginan.yaml")
