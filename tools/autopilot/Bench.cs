@@ -40,13 +40,16 @@ public sealed class Bench
     void AfterTick()
     {
         var now = GC.GetAllocatedBytesForCurrentThread();
-        if (pilot.Walking && lastWalking)
+        // A walking tick is one that began and ended with the player walking freely: the tick in
+        // which a step starts an event or a scene change is the event's, whose routines cost memory.
+        var walking = pilot.Walking && pilot.Free;
+        if (walking && lastWalking)
         {
             walkingTicks++;
             walkingBytes += now - lastAllocated;
         }
-        lastWalking = pilot.Walking;
-        lastAllocated = now;
+        lastWalking = walking;
+        lastAllocated = GC.GetAllocatedBytesForCurrentThread();
     }
 
     /// <summary>The rows of a play-through without a window.</summary>
