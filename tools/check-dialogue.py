@@ -1,13 +1,13 @@
 #!/usr/bin/env python3
 """Check the dialogue files: each parses, every line is [speaker, text] with a
-known speaker, keys are unique within a file, and no text is longer than one
-bubble holds (two rows of about 18 characters; 40 is the hard limit)."""
+known speaker, keys are unique within a file, and every spoken line fits a bubble as written: at
+most two rows of 17 characters, a longer line carrying its own break where the phrase breaks."""
 import pathlib
 import sys
 
 import yaml
 
-LIMIT = 40
+ROW = 17
 root = pathlib.Path(__file__).resolve().parent.parent / "resources" / "dialogue"
 
 
@@ -55,8 +55,9 @@ def main(args):
                     if who not in known:
                         print(f"{where}: unknown speaker {who}")
                         faults += 1
-                    if len(text) > LIMIT:
-                        print(f"{where}: {len(text)} characters: {text}")
+                    rows = text.split("\n")
+                    if who != "narration" and (len(rows) > 2 or max(map(len, rows)) > ROW):
+                        print(f"{where}: rows of {[len(r) for r in rows]} characters: {text!r}")
                         faults += 1
     return 1 if faults else 0
 

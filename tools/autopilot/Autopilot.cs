@@ -23,16 +23,24 @@ public sealed partial class Autopilot(Engine engine)
     /// <summary>Called after every tick: the shot taker and the benchmark hang here.</summary>
     public event Action? Ticked;
 
-    /// <summary>Taps given while an event runs in every tick, for the hard play-through.</summary>
+    /// <summary>
+    /// For the hard play-through: while an event runs, Enter goes down on one tick and up on the
+    /// next, over and over, as fast as a key can be tapped.
+    /// </summary>
     public bool TapEveryTick { get; set; }
+
+    bool tappedLastTick;
 
     public void Tick()
     {
-        if (TapEveryTick && istextfill.isevent)
+        var tapping = TapEveryTick && istextfill.isevent && !tappedLastTick;
+        if (tapping)
             Engine.Input.KeyDown(Key.Enter);
         Engine.RunTick();
-        if (TapEveryTick)
+        // Let go before the next tick begins, so that tick sees the key come up.
+        if (tapping)
             Engine.Input.KeyUp(Key.Enter);
+        tappedLastTick = tapping;
         Ticked?.Invoke();
     }
 

@@ -109,31 +109,39 @@ public static class EndingRoutes
     /// </summary>
     public static void Play(Autopilot p)
     {
-        p.UntilScene("hospital", 30);
+        string[] afterFarewell = ["omoide", "omake", "endroll"];
+        bool Farewelled() => afterFarewell.Contains(p.Engine.Current?.Name);
+        p.Until(() => p.Engine.Current?.Name is "hospital" or "ending" || Farewelled(), 30, "the hospital");
         var secrets = frag.frags["rose_secret"];
-        p.ReadOnUntilFree();
-        p.Shoot("hospital");
-        p.WalkTo("Floor/Note");
-        p.Tap();
-        p.Seconds(0.5f);
-        p.Shoot("note");
-        p.Tap();
-        p.ReadOnUntilFree();
-        p.WalkTo("Floor/Bed");
-        p.Tap();
-        p.ReadOnUntil(() => p.Engine.Current?.Name == "ending", "the last morning");
-        p.ReadOnUntilFree();
-        p.Shoot("morning");
+        p.ReadOnUntil(() => p.Free || Farewelled(), "the player free or the farewell over");
+        if (p.Engine.Current?.Name == "hospital")
+        {
+            p.Shoot("hospital");
+            p.WalkTo("Floor/Note");
+            p.Tap();
+            p.Seconds(0.5f);
+            p.Shoot("note");
+            p.Tap();
+            p.ReadOnUntilFree();
+            p.WalkTo("Floor/Bed");
+            p.Tap();
+            p.ReadOnUntil(() => p.Engine.Current?.Name == "ending", "the last morning");
+            p.ReadOnUntilFree();
+            p.Shoot("morning");
+        }
 
-        p.WalkTo("Planet/Story/Farewell/GearCon/Gear");
-        p.Tap();
-        // The gate's threads and lights wake between his lines: a look at it open.
-        var tapped = p.Engine.TimeSinceStart;
-        p.ReadOnUntil(() => p.Engine.TimeSinceStart > tapped + 40, "the gate opening");
-        p.Shoot("the gate open");
-        p.ReadOnUntil(() => p.Engine.Current?.Name == "omoide", "the last memory");
+        if (p.Engine.Current?.Name == "ending")
+        {
+            p.WalkTo("Planet/Story/Farewell/GearCon/Gear");
+            p.Tap();
+            // The gate's threads and lights wake between his lines: a look at it open.
+            var tapped = p.Engine.TimeSinceStart;
+            p.ReadOnUntil(() => p.Engine.TimeSinceStart > tapped + 40, "the gate opening");
+            p.Shoot("the gate open");
+            p.ReadOnUntil(() => p.Engine.Current?.Name == "omoide", "the last memory");
+        }
         var next = secrets == 4 ? "omake" : "endroll";
-        p.ReadOnUntil(() => p.Engine.Current?.Name == next, next);
+        p.ReadOnUntil(() => p.Engine.Current?.Name == next || p.Engine.Current?.Name == "endroll", next);
         if (secrets == 4)
         {
             p.ReadOnUntil(() => p.Engine.Current?.Name == "endroll", "the staff roll");

@@ -42,38 +42,58 @@ public static class FallRoutes
         Play(p, Way.Usual);
     }
 
-    /// <summary>From the desert dream, once it has loaded, to winter's box dream.</summary>
+    /// <summary>
+    /// From the desert dream, once it has loaded, to winter's box dream. Each errand is skipped once
+    /// the flag it brings is set, so the same steps finish a fall already half played.
+    /// </summary>
     public static void Play(Autopilot p, Way way)
     {
-        p.UntilScene("sabaku", 30);
-        p.Seconds(4);
-        p.Shoot("footsteps in the dark");
-        p.ReadOnUntilFree();
-        p.Shoot("the desert, free to walk");
-        p.WalkTo("Planet/Snake");
-        p.Seconds(4);
-        p.Shoot("tripped, and the snake");
-        p.ReadOnUntilFree();
-        p.UntilScene("fall");
-        p.Seconds(5);
-        p.Shoot("waking in a blanket");
+        if (frag.story >= 4)
+            return;
+        p.Until(() => p.Engine.Current?.Name is "sabaku" or "fall" or "omoide_secret", 30, "the desert dream");
+        if (p.Engine.Current?.Name == "sabaku")
+        {
+            p.Seconds(4);
+            p.Shoot("footsteps in the dark");
+            p.ReadOnUntilFree();
+            p.Shoot("the desert, free to walk");
+            p.WalkTo("Planet/Snake");
+            p.Seconds(4);
+            p.Shoot("tripped, and the snake");
+            p.ReadOnUntilFree();
+            p.UntilScene("fall");
+            p.Seconds(5);
+            p.Shoot("waking in a blanket");
+        }
+        p.ReadOnUntil(() => p.Engine.Current?.Name == "fall", "fall");
         p.ReadOnUntilFree();
 
-        Talk(p, Things + "SandFind", "star-shaped sand");
-        p.WalkTo(Things + "SandEnd");
-        p.Tap();
-        p.Seconds(1);
-        p.Shoot("the trail stops here");
-        p.ReadOnUntilFree();
-        Talk(p, People + "ByTree", "the caretaker by the tree");
-        Talk(p, People + "Stroll", "idle under the apple tree");
-        Talk(p, Things + "Lamp", "the candy in the lamp");
-        Talk(p, People + "Idle", "too cold to move");
-        Gather(p, 3);
-        if (way.Secrets)
-            FourthPileMemory(p);
-        Talk(p, People + "Idle", "the piles handed over");
-        Talk(p, People + "ByFire", "by the bonfire");
+        if (frag.frags["starsand_1"] == 0)
+            Talk(p, Things + "SandFind", "star-shaped sand");
+        if (frag.frags["star_drop"] == 0)
+        {
+            p.WalkTo(Things + "SandEnd");
+            p.Tap();
+            p.Seconds(1);
+            p.Shoot("the trail stops here");
+            p.ReadOnUntilFree();
+            Talk(p, People + "ByTree", "the caretaker by the tree");
+        }
+        if (frag.frags["burabura_talk"] == 0)
+            Talk(p, People + "Stroll", "idle under the apple tree");
+        if (frag.frags["gaitou_fall"] == 0)
+            Talk(p, Things + "Lamp", "the candy in the lamp");
+        if (frag.frags["ask_collect"] == 0)
+            Talk(p, People + "Idle", "too cold to move");
+        if (frag.frags["takigi_ev"] == 0)
+        {
+            Gather(p, 3);
+            if (way.Secrets && frag.frags["sec_3"] == 0 && frag.frags["takigi_yellow"] == 0)
+                FourthPileMemory(p);
+            Talk(p, People + "Idle", "the piles handed over");
+        }
+        if (frag.frags["takibi"] == 0)
+            Talk(p, People + "ByFire", "by the bonfire");
         p.WalkTo(People + "ByHole");
         p.Tap();
         p.Seconds(8);
@@ -102,7 +122,7 @@ public static class FallRoutes
 
     static void Gather(Autopilot p, int piles)
     {
-        foreach (var pile in Piles.Take(piles))
+        foreach (var pile in Piles.Take(piles).Where(pile => frag.frags["takigi_" + pile.ToLowerInvariant()] == 0))
             Talk(p, Things + pile, "a pile for the fire: " + pile);
     }
 

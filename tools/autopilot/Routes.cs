@@ -37,5 +37,6 @@ public static class Routes
         ["secrets"] = EndingRoutes.Secrets,
         ["all"] = WholeRoutes.All,
         ["shortest"] = WholeRoutes.Shortest,
+        ["all-taps"] = WholeRoutes.AllTaps,
     };
 }

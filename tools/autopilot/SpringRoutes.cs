@@ -18,16 +18,28 @@ public static class SpringRoutes
         Play(p, Way.Usual);
     }
 
-    /// <summary>From the memory scene after the town to the way to summer.</summary>
+    /// <summary>
+    /// From the memory scene after the town to the way to summer. Each errand is skipped once the
+    /// flag it brings is set, so the same steps finish a spring already half played.
+    /// </summary>
     public static void Play(Autopilot p, Way way)
     {
-        p.ReadOnUntil(() => p.Engine.Current?.Name == "spring", "the spring planet");
+        if (frag.story >= 2)
+            return;
+        p.ReadOnUntil(() => p.Engine.Current?.Name is "spring" or "tent_in" or "traum" or "tent_inner", "the spring planet");
         p.Shoot("arrival");
         p.ReadOnUntilFree();
+        if (p.Engine.Current?.Name == "tent_in")
+        {
+            p.WalkTo("Floor/Door/Out");
+            p.Tap();
+            p.UntilScene("spring");
+            p.ReadOnUntilFree();
+        }
 
         // Before their time: the mark without a shovel, the damp ground, the caretaker's errand again,
         // his tent, and the hive, the hole and the dry well.
-        if (way.Detours)
+        if (way.Detours && frag.frags["scop1"] == 0)
         {
             Talk(p, Story + "Things/Mark");
             Talk(p, Story + "Things/Water");
@@ -40,37 +52,54 @@ public static class SpringRoutes
         }
 
         // The first errand: the shovel, the dig, the apple.
-        Talk(p, Story + "Things/Shovel");
-        Talk(p, Story + "Things/Mark");
-        Talk(p, Story + "AtTree/Gear");
-        if (way.Secrets)
+        if (frag.frags["scop1"] == 0)
+            Talk(p, Story + "Things/Shovel");
+        if (frag.frags["horu"] == 0)
+            Talk(p, Story + "Things/Mark");
+        if (frag.frags["apple_eat"] == 0)
+            Talk(p, Story + "AtTree/Gear");
+        if (way.Secrets && frag.frags["sec_1"] == 0)
             EndingRoutes.SpringSecret(p);
 
         // The second: the flower before the bottle, the fire, then the bottle from his tent.
-        Talk(p, Story + "Things/Flower");
-        Talk(p, Story + "AtVolcano/Gear");
-        p.WalkTo(Story + "TentDoor/Door");
-        p.Tap();
-        p.UntilScene("tent_in");
-        p.ReadOnUntilFree();
-        Talk(p, "Floor/Things/Bottle");
-        p.WalkTo("Floor/Door/Out");
-        p.Tap();
-        p.UntilScene("spring");
-        p.ReadOnUntilFree();
+        if (frag.frags["bin_get"] == 0)
+        {
+            Talk(p, Story + "Things/Flower");
+            Talk(p, Story + "AtVolcano/Gear");
+            p.WalkTo(Story + "TentDoor/Door");
+            p.Tap();
+            p.UntilScene("tent_in");
+            p.ReadOnUntilFree();
+            Talk(p, "Floor/Things/Bottle");
+            p.WalkTo("Floor/Door/Out");
+            p.Tap();
+            p.UntilScene("spring");
+            p.ReadOnUntilFree();
+        }
 
         // The nectar, the candy, the rain; her tent on the rainy night; the fall under the tree.
         // By the gate, round the hive rather than into it.
-        p.WalkTo("Planet/Gate/Arch");
-        Talk(p, Story + "Things/Flower");
-        Talk(p, Story + "Pot/Gear");
-        Talk(p, Story + "AtAntennas/Gear");
-        p.Shoot("rain");
-        Talk(p, "Planet/Tents/TentNewcomer/Door");
-        p.WalkTo(Story + "UnderTree/Gear");
-        p.ReadOnUntil(() => p.Engine.Current?.Name == "traum", "the fever dream");
-        p.ReadOnUntil(() => p.Engine.Current?.Name == "tent_inner", "his tent at night");
-        p.ReadOnUntil(() => p.Engine.Current?.Name == "omoide", "the memory after spring");
+        if (frag.frags["mitsu_toru"] == 0)
+        {
+            p.WalkTo("Planet/Gate/Arch");
+            Talk(p, Story + "Things/Flower");
+        }
+        if (frag.frags["nikomu"] == 0)
+            Talk(p, Story + "Pot/Gear");
+        if (frag.frags["rainy"] == 0)
+        {
+            Talk(p, Story + "AtAntennas/Gear");
+            p.Shoot("rain");
+        }
+        if (frag.frags["tent1"] == 0)
+            Talk(p, "Planet/Tents/TentNewcomer/Entrance/Door");
+        if (p.Engine.Current?.Name == "spring")
+        {
+            p.WalkTo(Story + "UnderTree/Gear");
+            p.ReadOnUntil(() => p.Engine.Current?.Name == "traum", "the fever dream");
+            p.ReadOnUntil(() => p.Engine.Current?.Name == "tent_inner", "his tent at night");
+            p.ReadOnUntil(() => p.Engine.Current?.Name == "omoide", "the memory after spring");
+        }
         // The memory raises the story to summer; the train is summer's, and loads a few seconds on.
         p.ReadOnUntil(() => frag.story == 2 && frag.frags["rose"] == 2, "the way to summer");
     }

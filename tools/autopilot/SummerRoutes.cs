@@ -24,54 +24,80 @@ public static class SummerRoutes
         Play(p, Way.Usual);
     }
 
-    /// <summary>From the night train, once it has loaded, to the desert dream.</summary>
+    /// <summary>
+    /// From the night train, once it has loaded, to the desert dream. Each errand is skipped once the
+    /// flag it brings is set, so the same steps finish a summer already half played.
+    /// </summary>
     public static void Play(Autopilot p, Way way)
     {
-        p.UntilScene("train", 30);
+        if (frag.story >= 3)
+            return;
+        p.Until(() => p.Engine.Current?.Name is "train" or "summer" or "tent_in" or "doguma_ido", 30, "the night train");
         p.ReadOnUntilFree();
-        p.Shoot("awake on the train");
-
-        p.WalkTo("Floor/Folk/Oyako");
-        p.Tap();
-        p.ReadOnUntilFree();
-        p.WalkTo("Floor/Folk/Man");
-        p.ReadOnUntilFree();
-        p.Shoot("the man in the last seat");
-        p.Tap();
+        if (p.Engine.Current?.Name == "train")
+        {
+            p.Shoot("awake on the train");
+            if (frag.frags["train_oyako"] == 0)
+            {
+                p.WalkTo("Floor/Folk/Oyako");
+                p.Tap();
+                p.ReadOnUntilFree();
+            }
+            p.WalkTo("Floor/Folk/Man");
+            p.ReadOnUntilFree();
+            p.Shoot("the man in the last seat");
+            p.Tap();
+        }
+        if (p.Engine.Current?.Name == "tent_in")
+        {
+            p.WalkTo("Floor/Door/Out");
+            p.Tap();
+        }
         ReadOnUntil(p, () => p.Engine.Current?.Name == "summer" && p.Free, "the summer planet");
         // She is let go as the curtain starts to clear: the morning is out a moment later.
         p.Seconds(2.5f);
         p.Shoot("the summer morning");
 
         // The konpeito, three times, before the caretaker has said a word of what he lost.
-        foreach (var find in new[] { "Planet/Things/Star1", "Planet/Things/Star2", "Planet/Things/Star3" })
+        foreach (var (find, flag) in new[] { ("Star1", "star_hirou"), ("Star2", "star_hirou2"), ("Star3", "star_hirou3") })
         {
-            p.WalkTo(find);
+            if (frag.frags[flag] != 0)
+                continue;
+            p.WalkTo("Planet/Things/" + find);
             p.Tap();
             p.ReadOnUntilFree();
         }
         p.Shoot("the konpeito that stayed");
 
-        p.WalkTo("Planet/Folk/AppleGeard");
-        p.Tap();
-        p.ReadOnUntilFree();
-        p.WalkTo("Planet/Folk/LostGeard");
-        p.Tap();
-        p.ReadOnUntilFree();
+        if (frag.frags["apple_neoki"] == 0)
+        {
+            p.WalkTo("Planet/Folk/AppleGeard");
+            p.Tap();
+            p.ReadOnUntilFree();
+        }
+        if (frag.frags["star_lost"] == 0)
+        {
+            p.WalkTo("Planet/Folk/LostGeard");
+            p.Tap();
+            p.ReadOnUntilFree();
+        }
 
-        if (way.Detours)
+        if (way.Detours || (way.Secrets && frag.frags["sec_2"] == 0))
         {
             // His tent, and his little brother's note by the bed.
             p.WalkTo("Planet/Things/TentDoor/Door");
             p.Tap();
             ReadOnUntil(p, () => p.Engine.Current?.Name == "tent_in" && p.Free, "inside his tent");
             p.Shoot("in his tent");
-            p.WalkTo("Floor/Things/Note");
-            p.Tap();
-            p.Seconds(1);
-            p.Shoot("the note by his bed");
-            p.ReadOnUntilFree();
-            if (way.Secrets)
+            if (way.Detours)
+            {
+                p.WalkTo("Floor/Things/Note");
+                p.Tap();
+                p.Seconds(1);
+                p.Shoot("the note by his bed");
+                p.ReadOnUntilFree();
+            }
+            if (way.Secrets && frag.frags["sec_2"] == 0)
                 EndingRoutes.SummerSecret(p);
             p.WalkTo("Floor/Door/Out");
             p.Tap();
@@ -79,20 +105,29 @@ public static class SummerRoutes
         }
 
         // Washed first, then shown to him.
-        p.WalkTo("Planet/Things/Well");
-        p.Tap();
-        ReadOnUntil(p, () => p.Engine.Current?.Name == "doguma_ido", "the bottom of the well");
-        p.Seconds(8);
-        p.Shoot("the bottom of the well");
-        ReadOnUntil(p, () => p.Engine.Current?.Name == "summer" && p.Free, "the top of the well");
-        p.WalkTo("Planet/Folk/SearchGeard");
-        p.Tap();
-        p.ReadOnUntilFree();
+        if (frag.frags["star_arau"] == 0)
+        {
+            p.WalkTo("Planet/Things/Well");
+            p.Tap();
+            ReadOnUntil(p, () => p.Engine.Current?.Name == "doguma_ido", "the bottom of the well");
+            p.Seconds(8);
+            p.Shoot("the bottom of the well");
+            ReadOnUntil(p, () => p.Engine.Current?.Name == "summer" && p.Free, "the top of the well");
+        }
+        if (frag.frags["star_houkoku"] == 0)
+        {
+            p.WalkTo("Planet/Folk/SearchGeard");
+            p.Tap();
+            p.ReadOnUntilFree();
+        }
 
-        p.WalkTo("Planet/Folk/StarGeard");
-        p.Tap();
-        ReadOnUntil(p, () => frag.frags["starrysky"] == 1, "the end of the starry night");
-        p.Shoot("under the stars");
+        if (frag.frags["starrysky"] == 0)
+        {
+            p.WalkTo("Planet/Folk/StarGeard");
+            p.Tap();
+            ReadOnUntil(p, () => frag.frags["starrysky"] == 1, "the end of the starry night");
+            p.Shoot("under the stars");
+        }
         // The rose's interlude moves the chapter on; its last step loads the desert dream.
         ReadOnUntil(p, () => p.Engine.Current?.Name == "omoide" && frag.frags["rose"] == 3, "the rose's farewell to summer");
         if (File.Exists(Path.Combine(ResourceRoot.FindForExecutable(), "scenes", "sabaku.yaml")))

@@ -1,3 +1,4 @@
+using Hoshimori.Game.Core.State;
 using Hoshimori.Host.Platform;
 
 namespace Hoshimori.Autopilot;
@@ -15,65 +16,93 @@ public static class TownRoutes
         Play(p, Way.Usual);
     }
 
-    /// <summary>From the title's choices to the spring planet, by input alone.</summary>
+    /// <summary>
+    /// From the title's choices to the spring planet, by input alone. Each errand is skipped once
+    /// the flag or item it brings is there, so the same steps finish a town already half played.
+    /// </summary>
     public static void Play(Autopilot p, Way way)
     {
-        p.Click("Canvas/Menu/NewGame", 20);
-        p.UntilScene("opening", 10);
-        p.Seconds(4);
-        p.Shoot("waking");
-        p.ReadOnUntil(() => p.Engine.Current?.Name == "spicaroom", "scene spicaroom");
-        p.ReadOnUntilFree();
-        p.Shoot("her room");
-        if (way.Detours)
+        if (p.Engine.Current?.Name == "start")
         {
-            p.WalkTo("Floor/WindowSide/mado");
-            p.Tap();
+            p.Click("Canvas/Menu/NewGame", 20);
+            p.UntilScene("opening", 10);
+            p.Seconds(4);
+            p.Shoot("waking");
+        }
+        if (p.Engine.Current?.Name == "opening")
+            p.ReadOnUntil(() => p.Engine.Current?.Name == "spicaroom", "scene spicaroom");
+        p.ReadOnUntilFree();
+        if (p.Engine.Current?.Name == "spicaroom")
+        {
+            p.Shoot("her room");
+            if (way.Detours)
+            {
+                p.WalkTo("Floor/WindowSide/mado");
+                p.Tap();
+                p.ReadOnUntilFree();
+            }
+        }
+        if (p.Engine.Current?.Name != "town")
+        {
+            Through(p, "Floor/DoorWay/Door", "town");
+            p.Shoot("the friend comes");
             p.ReadOnUntilFree();
         }
 
-        Through(p, "Floor/DoorWay/Door", "town");
-        p.Shoot("the friend comes");
-        p.ReadOnUntilFree();
-
-        Through(p, "city/ScholarHouse/Door", "sakuin_house");
-        p.WalkTo("Floor/Desk/sakuin_1");
-        p.Tap();
-        p.Shoot("the scholar turns from his book");
-        p.ReadOnUntilFree();
-        Through(p, "Floor/DoorWay/Door", "town");
+        if (frag.frags["sakuin_1"] == 0)
+        {
+            Through(p, "city/ScholarHouse/Door", "sakuin_house");
+            p.WalkTo("Floor/Desk/sakuin_1");
+            p.Tap();
+            p.Shoot("the scholar turns from his book");
+            p.ReadOnUntilFree();
+            Through(p, "Floor/DoorWay/Door", "town");
+        }
 
         // The shelf before she has asked: not hers to touch.
-        Through(p, "city/FortuneHouse/Door", "sarianne_house");
-        if (way.Detours)
+        if (frag.frags["sarianne"] == 0 || frag.items["book"] == 0)
         {
+            Through(p, "city/FortuneHouse/Door", "sarianne_house");
+            if (way.Detours && frag.frags["sarianne"] == 0)
+            {
+                Talk(p, "Floor/Back/book");
+                p.Shoot("the shelf, too early");
+            }
+            if (frag.frags["sarianne"] == 0)
+                Talk(p, "Floor/Couch/sarianne");
             Talk(p, "Floor/Back/book");
-            p.Shoot("the shelf, too early");
+            Through(p, "Floor/DoorWay/Door", "town");
         }
-        Talk(p, "Floor/Couch/sarianne");
-        Talk(p, "Floor/Back/book");
-        Through(p, "Floor/DoorWay/Door", "town");
 
-        // By his snowman first, so that she comes up beside him rather than from behind his back.
-        p.WalkTo("city/FriendsSpot/Snowman");
-        Talk(p, "city/Friend/fredy");
-        Through(p, "city/ScholarHouse/Door", "sakuin_house");
-        Talk(p, "Floor/Desk/sakuin_2");
-        Through(p, "Floor/DoorWay/Door", "town");
+        if (frag.frags["geard_1"] == 0)
+        {
+            // By his snowman first, so that she comes up beside him rather than from behind his back.
+            p.WalkTo("city/FriendsSpot/Snowman");
+            Talk(p, "city/Friend/fredy");
+            if (frag.items["memo"] == 0)
+            {
+                Through(p, "city/ScholarHouse/Door", "sakuin_house");
+                Talk(p, "Floor/Desk/sakuin_2");
+                Through(p, "Floor/DoorWay/Door", "town");
+            }
 
-        // The second time in: only the scholar with his book is there, and he points to the shop.
-        Through(p, "city/ScholarHouse/Door", "sakuin_house");
-        p.Shoot("the scholar, once the recipe is read");
-        Talk(p, "Floor/Desk/sakuin_4");
-        Through(p, "Floor/DoorWay/Door", "town");
+            // The second time in: only the scholar with his book is there, and he points to the shop.
+            Through(p, "city/ScholarHouse/Door", "sakuin_house");
+            p.Shoot("the scholar, once the recipe is read");
+            Talk(p, "Floor/Desk/sakuin_4");
+            Through(p, "Floor/DoorWay/Door", "town");
 
-        Through(p, "city/CandyShop/Door", "okashiya");
-        Talk(p, "Floor/Counter/okashiya");
-        Through(p, "Floor/DoorWay/Door", "town");
+            Through(p, "city/CandyShop/Door", "okashiya");
+            Talk(p, "Floor/Counter/okashiya");
+            Through(p, "Floor/DoorWay/Door", "town");
 
-        Talk(p, "city/Lake/geard1");
-        Talk(p, "city/Square/gaitou");
-        p.Shoot("the leaf found");
+            Talk(p, "city/Lake/geard1");
+        }
+        if (frag.items["ginan"] == 0)
+        {
+            Talk(p, "city/Square/gaitou");
+            p.Shoot("the leaf found");
+        }
         Talk(p, "city/AfterLamp/Road/WayOut");
         p.Shoot("the road out");
         p.WalkTo("city/AfterLamp/Road/WayOut");

@@ -24,6 +24,13 @@ public static class WholeRoutes
             throw new StuckException("the whole game ended without all four secrets");
     }
 
+    /// <summary>The same with Enter tapped on every other tick while an event runs: no tap may skip what the story needs.</summary>
+    public static void AllTaps(Autopilot p)
+    {
+        p.TapEveryTick = true;
+        All(p);
+    }
+
     /// <summary>Nothing but what the story needs: no side scene, no secret, no fox.</summary>
     public static void Shortest(Autopilot p) => PlayThrough(p, new Way(Detours: false, Secrets: false));
 

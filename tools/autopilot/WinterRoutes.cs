@@ -25,53 +25,93 @@ public static class WinterRoutes
         Play(p, Way.Usual);
     }
 
-    /// <summary>From the box dream to the memory that asks for the hospital.</summary>
+    /// <summary>
+    /// From the box dream to the memory that asks for the hospital. Each errand is skipped once the
+    /// flag it brings is set, so the same steps finish a winter already half played.
+    /// </summary>
     public static void Play(Autopilot p, Way way)
     {
-        p.UntilScene("hako", 30);
-        p.ReadOnUntil(() => p.Engine.Current?.Name == "winter", "the snow");
-        p.Shoot("waking");
-        p.ReadOnUntilFree();
-
-        if (way.Detours)
-            Talk(p, Story + "Volcano/Spot");
-        Talk(p, Story + "AtTree/Harvest");
-        Talk(p, Story + "Lamp/Talk");
-        Talk(p, Story + "Volcano/Spot");
-        Talk(p, Story + "Shovel/Place/Shovel");
-        Talk(p, Story + "AtTree/Waiting");
-        Talk(p, Story + "Volcano/Spot");
-        Talk(p, Story + "AtTree/Waiting");
-        Talk(p, Story + "Lamp/Bird");
-
-        p.WalkTo(Story + "AtHole/Otto");
-        p.Tap();
-        p.ReadOnUntil(() => p.Engine.Current?.Name == "doguma", "the room under the hole");
-        p.Shoot("fallen");
-        p.ReadOnUntilFree();
-        if (way.Detours)
+        if (frag.story >= 5)
+            return;
+        p.Until(() => p.Engine.Current?.Name is "hako" or "winter" or "doguma" or "doguma_oku" or "omoide_secret", 30, "the box dream");
+        if (p.Engine.Current?.Name == "hako")
         {
-            Talk(p, "Floor/Things/Desk");
-            Talk(p, "Floor/Things/SleepingBag");
+            p.ReadOnUntil(() => p.Engine.Current?.Name == "winter", "the snow");
+            p.Shoot("waking");
         }
-        Talk(p, "Floor/Things/Report");
-        Through(p, "Floor/Ways/On", "doguma_oku");
-        Talk(p, "Floor/Things/Bird");
-        Through(p, "Floor/Ways/Back", "doguma");
-        // The butterfly's memory ends on the planet, as the way up does.
-        if (way.Secrets)
-            EndingRoutes.WinterSecret(p);
-        else
-            Through(p, "Floor/Ways/Up", "winter");
+        p.ReadOnUntilFree();
+        if (p.Engine.Current?.Name is "doguma" or "doguma_oku")
+            UnderTheHole(p, way);
+        p.ReadOnUntil(() => p.Engine.Current?.Name == "winter", "the snow");
+        p.ReadOnUntilFree();
 
-        Talk(p, Story + "AtTree/Waiting");
-        Talk(p, Story + "AtGrave/Geard");
+        if (way.Detours && frag.frags["shukaku"] == 0)
+            Talk(p, Story + "Volcano/Spot");
+        if (frag.frags["shukaku"] == 0)
+            Talk(p, Story + "AtTree/Harvest");
+        if (frag.frags["gaitou_win"] == 0)
+            Talk(p, Story + "Lamp/Talk");
+        if (frag.frags["kazan_check"] == 0)
+            Talk(p, Story + "Volcano/Spot");
+        if (frag.frags["scop2"] == 0)
+            Talk(p, Story + "Shovel/Place/Shovel");
+        if (frag.frags["bird_kazan"] == 0)
+        {
+            Talk(p, Story + "AtTree/Waiting");
+            Talk(p, Story + "Volcano/Spot");
+        }
+        if (frag.frags["bird_gaitou"] == 0)
+        {
+            Talk(p, Story + "AtTree/Waiting");
+            Talk(p, Story + "Lamp/Bird");
+        }
+
+        if (frag.frags["bird_dead"] == 0)
+        {
+            p.WalkTo(Story + "AtHole/Otto");
+            p.Tap();
+            p.ReadOnUntil(() => p.Engine.Current?.Name == "doguma", "the room under the hole");
+            p.Shoot("fallen");
+            p.ReadOnUntilFree();
+            UnderTheHole(p, way);
+        }
+
+        if (frag.frags["bird_comp"] == 0)
+            Talk(p, Story + "AtTree/Waiting");
+        if (frag.frags["umeru"] == 0)
+            Talk(p, Story + "AtGrave/Geard");
         p.WalkTo(Story + "Evening/Door");
         p.Tap();
         p.UntilScene("tent_party");
         p.ReadOnUntil(() => p.Engine.Current?.Name == "omoide", "the memory of the winter");
         // The memory raises the story to its last chapter and, waking her there, asks for the hospital.
         p.ReadOnUntil(() => frag.story == 5 && istextfill.auto_event, "the hospital");
+    }
+
+    /// <summary>The room under the hole and the place past it, from either of them, and up onto the planet again.</summary>
+    static void UnderTheHole(Autopilot p, Way way)
+    {
+        if (p.Engine.Current?.Name == "doguma" && frag.frags["bird_dead"] == 0)
+        {
+            if (way.Detours)
+            {
+                Talk(p, "Floor/Things/Desk");
+                Talk(p, "Floor/Things/SleepingBag");
+            }
+            Talk(p, "Floor/Things/Report");
+            Through(p, "Floor/Ways/On", "doguma_oku");
+        }
+        if (p.Engine.Current?.Name == "doguma_oku")
+        {
+            if (frag.frags["bird_dead"] == 0)
+                Talk(p, "Floor/Things/Bird");
+            Through(p, "Floor/Ways/Back", "doguma");
+        }
+        // The butterfly's memory ends on the planet, as the way up does.
+        if (way.Secrets && frag.frags["sec_4"] == 0)
+            EndingRoutes.WinterSecret(p);
+        else
+            Through(p, "Floor/Ways/Up", "winter");
     }
 
     /// <summary>The two rooms under the hole walked to each corner of their floors, for a look at their edges.</summary>

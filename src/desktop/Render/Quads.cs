@@ -26,6 +26,43 @@ static class Quads
         Rlgl.SetTexture(0);
     }
 
+    /// <summary>
+    /// The unit quad placed by <paramref name="world"/>, cut into steps × steps cells whose corners are
+    /// pushed onto the sphere (centre xyz, radius w), then taken through <paramref name="toEye"/>.
+    /// </summary>
+    public static void OnSphere(uint texture, Matrix4x4 world, Vector4 sphere, Matrix4x4 toEye, int steps, Vector4 uv, RgbaColor tint)
+    {
+        Vector3 centre = new(sphere.X, sphere.Y, sphere.Z);
+        Rlgl.SetTexture(texture);
+        Rlgl.Begin((int)DrawMode.Quads);
+        Premultiplied(tint);
+        Rlgl.Normal3f(0, 0, 1);
+        for (int j = 0; j < steps; j++)
+            for (int i = 0; i < steps; i++)
+            {
+                // Top-left, bottom-left, bottom-right, top-right, as the flat quad is wound.
+                Corner(i, j);
+                Corner(i, j + 1);
+                Corner(i + 1, j + 1);
+                Corner(i + 1, j);
+            }
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+
+        void Corner(int i, int j)
+        {
+            float u = (float)i / steps, v = (float)j / steps;
+            Vector3 p = Vector3.Transform(new Vector3(u - 0.5f, 0.5f - v, 0), world);
+            Vector3 d = p - centre;
+            float length = d.Length();
+            if (length > 1e-6f)
+                p = centre + d * (sphere.W / length);
+            p = Vector3.Transform(p, toEye);
+            Rlgl.TexCoord2f(uv.X + (uv.Z - uv.X) * u, uv.Y + (uv.W - uv.Y) * v);
+            Rlgl.Vertex3f(p.X, p.Y, p.Z);
+        }
+    }
+
     /// <summary>Indexed triangles, each vertex taken through the matrix.</summary>
     public static void Triangles(uint texture, Vector3[] vertices, int[] triangles, Vector2[]? uv, Matrix4x4 m, RgbaColor tint)
     {

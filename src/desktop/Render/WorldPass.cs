@@ -41,6 +41,9 @@ sealed class WorldPass : IDisposable
 
     static readonly Matrix4x4 FlipZ = Matrix4x4.CreateScale(1, 1, -1);
 
+    /// <summary>World units a cell of a bent patch spans at most: short enough that its chords stay above the sphere's facets.</summary>
+    const float BendCell = 0.4f;
+
     readonly PictureTextures pictures;
     readonly SvgPictures svg;
     readonly Mesh sphere;
@@ -135,9 +138,16 @@ sealed class WorldPass : IDisposable
         if (pictures.Get(command.Picture, scale, repeat: scrolls) is not { } texture)
             return;
 
+        Vector4 uv = new(source.X + offset.X, source.Y + offset.Y, source.Right + offset.X, source.Bottom + offset.Y);
+        if (command.Bend.W > 0)
+        {
+            float cell = MathF.Max(widthPx, heightPx) / pixelsPerUnit / BendCell;
+            Quads.OnSphere(texture.Id, command.World, command.Bend, toEye, Math.Clamp((int)MathF.Ceiling(cell), 1, 16), uv, command.Tint);
+            return;
+        }
         Vector3 Corner(float x, float y) => Vector3.Transform(new Vector3(x, y, 0), m);
         Quads.Draw(texture.Id, Corner(-0.5f, 0.5f), Corner(-0.5f, -0.5f), Corner(0.5f, -0.5f), Corner(0.5f, 0.5f),
-            new(source.X + offset.X, source.Y + offset.Y, source.Right + offset.X, source.Bottom + offset.Y), command.Tint);
+            uv, command.Tint);
     }
 
     /// <summary>Triangles placed by the world matrix, painted with a picture (or plain, without one).</summary>

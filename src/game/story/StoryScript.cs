@@ -48,15 +48,17 @@ public abstract partial class StoryScript : istextfill
 
     /// <summary>
     /// One line typed by hand instead of through the dialogue routine: the window grows, the line
-    /// types, one tap, the window shrinks. Each scene gives its own timings.
+    /// types, one tap, the window shrinks. Each scene gives its own timings, and may have the
+    /// speaker move as the window has opened, just before the line starts typing.
     /// </summary>
-    protected Wait Inline(Bubble bubble, string key, float grow = 0.2f, float type = 0.3f, float shrink = 0.2f) =>
-        Wait.For(Typing(bubble, key, grow, type, shrink));
+    protected Wait Inline(Bubble bubble, string key, float grow = 0.2f, float type = 0.3f, float shrink = 0.2f, Action? opened = null) =>
+        Wait.For(Typing(bubble, key, grow, type, shrink, opened));
 
-    IEnumerable<Wait> Typing(Bubble bubble, string key, float grow, float type, float shrink)
+    IEnumerable<Wait> Typing(Bubble bubble, string key, float grow, float type, float shrink, Action? opened)
     {
         Enable<makewindowbig>(bubble.Window);
         yield return Wait.Seconds(grow);
+        opened?.Invoke();
         var typewriter = Need<Textcon>(bubble.Typewriter);
         typewriter.currentText = Line(key);
         typewriter.Enabled = true;

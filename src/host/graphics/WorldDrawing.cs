@@ -197,10 +197,12 @@ public sealed class WorldDrawing : IEngineSystem
         var t = p.Transform;
         var planet = PlanetOf(t);
         Vector3 normal, position, top;
+        var bend = Vector4.Zero;
         if (planet != null)
         {
             var centre = planet.Transform.Position;
             var radius = 0.5f * planet.Transform.LossyScale.X;
+            bend = new Vector4(centre, radius + PatchLift);
             normal = Vector3.Normalize(t.Position - centre);
             position = centre + normal * (radius + PatchLift);
             // The object's up, laid into the ground; near the planet's poles its forward serves.
@@ -226,6 +228,7 @@ public sealed class WorldDrawing : IEngineSystem
             World = Rows(side * size.X, top * size.Y, away, position),
             Tint = p.Color,
             DepthTest = planet != null,
+            Bend = bend,
         });
     }
 

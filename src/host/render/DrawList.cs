@@ -95,6 +95,13 @@ public struct DrawCommand
     /// <summary>World commands only: true where the sphere may hide this quad (it stands on the planet).</summary>
     public bool DepthTest;
 
+    /// <summary>
+    /// World quads only: a sphere (centre, then radius) the quad is bent onto when the radius is above
+    /// zero, so that a patch lying on the planet follows its curve instead of standing off it as a
+    /// flat card, whose far edge would rise above the horizon.
+    /// </summary>
+    public Vector4 Bend;
+
     public string? Text;
     public TextStyle TextStyle;
 

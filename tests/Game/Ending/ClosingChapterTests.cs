@@ -81,6 +81,7 @@ public class ClosingChapterTests
         s.ReadUntilFree();
         Assert.Equal(0, s.LinesBy("neoki_last"));
         Assert.True(s.Stage.Object("Planet/Story/Farewell/GearCon/Gear").ActiveInHierarchy);
+        Assert.True(s.Stage.Object("Planet/Grave/Mound").ActiveInHierarchy, "the youngest brother's grave is gone");
         s.NoTrouble();
     }
 

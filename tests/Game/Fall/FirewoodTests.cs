@@ -123,7 +123,7 @@ public class FirewoodTests
 
         stage.Ticks(2);
         var reminder = FallStage.LinesOf(nameof(collect_takigi), stage.TapAndReadOn);
-        Assert.Equal(["まだ集まってないみたいだね", "しおれた花に枯れ葉、枯れ枝。そういうのがちょうどいい"], reminder);
+        Assert.Equal(["まだ集まってないみたいだね", "しおれた花に枯れ葉、枯れ枝。\nそういうのがちょうどいい"], reminder);
     }
 
     [Fact]

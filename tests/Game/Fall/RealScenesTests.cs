@@ -62,6 +62,34 @@ public class RealScenesTests
         }
     }
 
+    [Theory]
+    [InlineData(new string[0], true)]
+    [InlineData(new[] { "star_drop" }, false)]
+    [InlineData(new[] { "starsand_1", "star_drop", "gaitou_fall", "takigi_ev", "takibi" }, true)]
+    public void Ottos_hole_is_marked_on_the_map_only_while_something_waits_there(string[] set, bool lit)
+    {
+        frag.RestoreLaunchState();
+        istextfill.ResetStatics();
+        frag.frags["rose"] = 3;
+        frag.frags["okiru2"] = 1;
+        foreach (var flag in set)
+            frag.frags[flag] = 1;
+        var engine = Boot.Create(Root, saveFolder: Path.GetTempPath());
+        try
+        {
+            engine.Start("fall");
+            engine.RunTick();
+            engine.RunTick();
+            var marker = engine.Current!.FindAnyAtPath("Map/Ring/Chart/Hole")!.GetComponent<Hoshimori.Host.Graphics.Animator>()!;
+            Assert.Equal(lit ? "event" : "normal", marker.CurrentState);
+        }
+        finally
+        {
+            frag.RestoreLaunchState();
+            istextfill.ResetStatics();
+        }
+    }
+
     [Fact]
     public void In_the_desert_the_dunes_and_her_mother_stand_on_the_sand_not_sunk_into_it()
     {

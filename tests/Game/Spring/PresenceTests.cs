@@ -43,7 +43,7 @@ public class PresenceTests
 
     [Theory]
     [MemberData(nameof(Steps))]
-    public void Whatever_the_errand_the_caretaker_is_in_one_place_and_no_two_things_answer_one_tap(int step)
+    public void Whatever_the_errand_the_caretaker_is_in_one_place_and_each_offered_look_is_answered_by_one_thing(int step)
     {
         using var log = Log.Capture();
         using var stage = Enter(step);
@@ -59,6 +59,15 @@ public class PresenceTests
         for (var i = 0; i < live.Count; i++)
             for (var j = i + 1; j < live.Count; j++)
                 Assert.False(live[i].Overlaps(live[j]), $"{Chapter[step].step}: {live[i].Owner} and {live[j].Owner} overlap");
+
+        // A prompt shows in any trigger under a tagged parent; one whose script is switched off answers nothing.
+        var mute = stage.World.Objects
+            .Where(o => o.ActiveInHierarchy && o.GetComponent<TriggerVolume>() != null
+                && o.Transform.Parent?.Owner.Tag is "Object" or "Human" or "House" or "Exit"
+                && !o.Components.OfType<istextfill>().Any(s => s.Enabled))
+            .Select(o => o.ToString())
+            .ToList();
+        Assert.True(mute.Count == 0, $"{Chapter[step].step}: {string.Join(", ", mute)} offer a look and answer nothing");
         Assert.True(log.Entries.All(e => e.Level < LogLevel.Error), SpringStage.Troubles(log));
     }
 
@@ -74,7 +83,7 @@ public class PresenceTests
         Assert.True(Present("Planet/Story/FlowerSpent"));
         Assert.False(Present("Planet/Story/Things/Hole"));
         Assert.True(Present("Planet/Story/UnderTree/Gear"));
-        Assert.True(Present("Planet/Tents/TentNewcomer/Door"));
+        Assert.True(Present("Planet/Tents/TentNewcomer/Entrance/Door"));
         Assert.True(Present("Sky/Rain"));
         Assert.False(Present("Sky/Day"));
         Assert.True(Present("RainSound"));

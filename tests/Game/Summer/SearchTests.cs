@@ -39,6 +39,29 @@ public class SearchTests
     }
 
     [Fact]
+    public void Asked_where_he_dropped_it_he_folds_his_arms_only_once_his_bubble_has_opened()
+    {
+        using var s = Planet(("okiru1", 1));
+        s.TapOn("People/AppleGeard");
+        s.ReadOnUntilFree();
+        s.TapOn("People/LostGeard");
+        var him = s.Stage.Get<Hoshimori.Host.Graphics.Animator>("People/LostGeard");
+        var window = s.Stage.Get<UiRect>("Canvas/Bubble_geard");
+        var open = s.Stage.Get<makewindowbig>("Canvas/Bubble_geard").target_h;
+        for (var i = 0; him.CurrentState != "udekumi"; i++)
+        {
+            Assert.True(i < 3000, "he never folded his arms");
+            if (i % 12 == 0)
+                s.Stage.Tap();
+            else
+                s.Stage.Ticks(1);
+        }
+        Assert.True(window.Size.Y >= open, $"his bubble was {window.Size.Y} high of {open} as he folded his arms");
+        s.ReadOnUntilFree();
+        Assert.Equal(1, frag.frags["star_lost"]);
+    }
+
+    [Fact]
     public void Before_the_last_find_the_searching_caretaker_only_sighs_and_the_prompt_stays_away()
     {
         using var s = Planet(("okiru1", 1), ("apple_neoki", 1), ("star_lost", 1));

@@ -1,6 +1,7 @@
 using Hoshimori.Game.Core.Events;
 using Hoshimori.Game.Core.State;
 using Hoshimori.Host.Ui;
+using Hoshimori.Tests.Game.Spring;
 using static Hoshimori.Tests.Game.Town.TownStage;
 
 namespace Hoshimori.Tests.Game.Town;
@@ -207,5 +208,30 @@ public class HouseTests
             Assert.True(stage.Get<UiText>("Canvas/Human").Enabled);
             Assert.Equal(0f, stage.Object("Floor").Transform.Position.X - 0.42f, 3);
         }
+    }
+
+    [Fact]
+    public void In_the_real_house_his_talk_hides_the_talk_card_until_it_is_over()
+    {
+        using var stage = SpringStage.Real();
+        frag.Reset();
+        frag.frags["geard_op"] = frag.frags["opening"] = 1;
+        frag.pos_yuka = [-2.4f, -0.3f, -5.63f];
+        stage.Start("sakuin_house");
+        stage.Until(() => !istextfill.isevent, 300, "the way in");
+        stage.WalkTo(stage.Object("Floor/Desk/sakuin_1"));
+        var label = stage.Get<UiText>("Canvas/Prompts/Human/Label");
+        var card = stage.Get<UiImage>("Canvas/Prompts/Human");
+        Assert.True(label.Enabled && card.Enabled, "the card offers the talk");
+
+        stage.Tap();
+        var shown = 0;
+        stage.ReadUntil(() =>
+        {
+            if (istextfill.isevent && (label.Enabled || card.Enabled))
+                shown++;
+            return frag.frags["sakuin_1"] == 1 && !istextfill.isevent;
+        }, what: "the end of his talk");
+        Assert.Equal(0, shown);
     }
 }

@@ -195,23 +195,16 @@ public class StreetTests
         stage.Until(() => stage.Said("me") == "……っ！", 120, "her start");
 
         stage.ReadOn();
-        Assert.Equal(1, frag.frags["geard_1"]);
         Assert.False(stage.Active("Lake/geard1"));
     }
 
     [Fact]
-    public void The_lamp_gives_up_its_leaf_once_only_after_the_lake_and_the_way_out_opens()
+    public void The_lamp_gives_up_its_leaf_once_and_the_way_out_opens()
     {
         using var stage = Town(RecipeRead);
         stage.Until(() => !istextfill.isevent, 120, "the player's release");
         Assert.False(stage.Active("Road/gaitou2"));
         stage.StepTo("Square/gaitou");
-        stage.Tap();
-        stage.Ticks(60);
-        Assert.False(istextfill.isevent);
-        Assert.Equal(0, frag.items["ginan"]);
-
-        frag.frags["geard_1"] = 1;
         var shakes = 0;
         Happenings.Happened += Count;
         try
@@ -246,7 +239,7 @@ public class StreetTests
     [Fact]
     public void The_way_out_warns_first_and_the_next_tap_leaves_the_town_for_good()
     {
-        using var stage = Town(() => { RecipeRead(); frag.frags["geard_1"] = 1; frag.items["ginan"] = 1; });
+        using var stage = Town(() => { RecipeRead(); frag.items["ginan"] = 1; });
         stage.Until(() => !istextfill.isevent, 120, "the player's release");
         stage.StepTo("Road/gaitou2");
         stage.Tap();

@@ -136,7 +136,7 @@ def apple_tree(season):
             x = rnd.uniform(-600, 600)
             shapes.append(oval(x, rnd.uniform(-40, 30), 40, 18, rnd.choice(["#c27b35", "#d9a04a", "#b45b34"]),
                                rot=rnd.uniform(-30, 30), seed=40 + i))
-    return stand(path, (-820, -1900, 820, 60), shapes, (560, 90))
+    return stand(path, (-900, -1960, 900, 60), shapes, (560, 90))
 
 
 def blossom(cx, cy, r, seed):

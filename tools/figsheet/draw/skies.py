@@ -148,3 +148,10 @@ def skies():
         x, y, r = rnd.uniform(0, T), rnd.uniform(0, T), rnd.uniform(3, 8)
         flakes.append(f'<circle cx="{fmt(x)}" cy="{fmt(y)}" r="{fmt(r)}" fill="#ffffff" opacity="{rnd.uniform(0.6, 0.95):.2f}"/>')
     DRAWN["sky/snowflakes.svg"] = ((0, 0, T, T), svg_doc((0, 0, T, T), "".join(flakes)))
+
+    # The winter's day: ash white under a slate sky, the light low and even. Its own random, so
+    # that the layers above keep their drawing.
+    wr = random.Random(12)
+    sky("winter", "#98a6b6", "#eef0ee", "".join(
+        cloud(wr.uniform(0, 2400), wr.uniform(120, 760), wr.uniform(320, 640), wr.choice(["#f3f4f5", "#c9d0d8"]), 80 + i, 0.7)
+        for i in range(9)))

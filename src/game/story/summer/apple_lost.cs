@@ -65,10 +65,8 @@ public sealed class apple_lost : TapEvent
         Player.Play("stop_left");
         yield return Say(Me, "where_dropped");
 
-        // These two are typed by hand; he folds his arms as his bubble opens.
-        Sound("koromo3");
-        Own.Play("udekumi");
-        yield return Inline(Geard, "withered_wood", grow: 0.2f, type: 0.3f);
+        // These two are typed by hand; he folds his arms once his bubble is open, as he starts to answer.
+        yield return Inline(Geard, "withered_wood", grow: 0.2f, type: 0.3f, opened: () => Rustle("koromo3", Own, "udekumi"));
         yield return Inline(Me, "i_search_there", grow: 0.4f, type: 0.5f);
         yield return Say(Geard, "i_search_here", pause: 1);
 

@@ -4,7 +4,7 @@ using Hoshimori.Host.Scene;
 
 namespace Hoshimori.Game.Story.Summer;
 
-/// <summary>The first find: a muddy konpeito in the withered wood, a glimpse of a prince and a rose, and it runs off.</summary>
+/// <summary>The first find, by the tree that once caught a star: a muddy konpeito, a glimpse of a prince and a rose, and it runs off.</summary>
 public sealed class star_hirou : KonpeitoFind
 {
     public SceneObject? star2;

@@ -4,7 +4,7 @@ using Hoshimori.Host.Scene;
 
 namespace Hoshimori.Game.Story.Summer;
 
-/// <summary>The second find, by the tree that once caught a star; it runs off again.</summary>
+/// <summary>The second find, in the withered wood where he thought he dropped it; it runs off again.</summary>
 public sealed class star_hirou2 : KonpeitoFind
 {
     public SceneObject? star3;

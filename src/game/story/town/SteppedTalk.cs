@@ -27,10 +27,20 @@ public abstract class SteppedTalk : StoryScript
             isevent = true;
             ishappen = true;
             Owner.Tag = player?.GetComponent<info>()?.tag ?? Owner.Tag;
-            var prompt = World.Find(Owner.Tag)?.GetComponent<Host.Ui.UiText>();
-            if (prompt != null)
-                prompt.Enabled = false;
+            HideCard(World.Find(Owner.Tag));
         }
+    }
+
+    /// <summary>
+    /// Hides the prompt card named like the tag: its label, on it or written inside it, and the card
+    /// itself, or the card would stand empty through the whole talk.
+    /// </summary>
+    static void HideCard(SceneObject? card)
+    {
+        if (card?.GetComponentInChildren<Host.Ui.UiText>() is { } label)
+            label.Enabled = false;
+        if (card?.GetComponent<Host.Ui.UiImage>() is { } picture)
+            picture.Enabled = false;
     }
 
     public override void Update()

@@ -24,12 +24,7 @@ public sealed class gaitou : TapEvent
             Owner.SetActive(false);
     }
 
-    // Until the man at the lake has named the lamp, it is only a lamp.
-    public override void happen()
-    {
-        if (frag.frags["geard_1"] != 0)
-            Begin(ev0());
-    }
+    public override void happen() => Begin(ev0());
 
     IEnumerable<Wait> ev0()
     {

@@ -87,8 +87,6 @@ public sealed class geard1 : TapEvent
         isevent = false;
         ishappen = false;
         frag.items["memo"] = 1;
-        // The lamp keeps its secret until someone has pointed to it.
-        frag.frags["geard_1"] = 1;
         Owner.SetActive(false);
         Enable<Core.Events.fade>(anmaku);
     }
@@ -106,15 +104,16 @@ public sealed class geard1 : TapEvent
         if (typed > 0)
             yield return Seconds(typed);
         yield return TapOnce();
-        shrinking?.Invoke();
-        yield return Wait.For(Shut(bubble, after: 0.5f));
+        yield return Wait.For(Shut(bubble, after: 0.5f, shrinking));
     }
 
-    static IEnumerable<Wait> Shut(Bubble bubble, float after)
+    /// <summary>The bubble emptied, a breath, then shrunk; <paramref name="shrinking"/> is what he does as it goes.</summary>
+    static IEnumerable<Wait> Shut(Bubble bubble, float after, Action? shrinking = null)
     {
         bubble.Label.Text = "";
         yield return Seconds(0.1f);
         Enable<Core.Events.makewindowsmall>(bubble.Window);
+        shrinking?.Invoke();
         yield return Seconds(after);
     }
 }

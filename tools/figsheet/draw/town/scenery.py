@@ -1,5 +1,5 @@
 """What stands on the town's planet: the houses with their doors, the way out, the bare cherry
-trees that have not bloomed for years, snowy firs, the friend's snowman, and the evening sky."""
+trees that have not bloomed for years, snowy firs, the friend's snowman, and the grey morning sky."""
 
 import random
 from paper import *
@@ -269,19 +269,30 @@ fence += [quad([(-860, -500), (860, -500), (860, -440), (-860, -440)], WOOD_SH),
           blob([(-880, -500), (0, -530), (880, -500), (860, -486), (-860, -486)], SNOW, seed=160, width=7)]
 print(write(F, "fence", (-950, -760, 950, 90), fence))
 
-# ---------------------------------------------------------------- the evening sky, in layers
-sky = [raw('<defs><linearGradient id="sk" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#2b2f55"/><stop offset="0.45" stop-color="#50507a"/>'
-           '<stop offset="0.75" stop-color="#9a7c98"/><stop offset="1" stop-color="#e7b9a6"/></linearGradient></defs>'
+# ---------------------------------------------------------------- the morning sky, in layers
+# A spring morning that has not warmed the town: low slate cloud, pale where the sun is hidden,
+# far hills in the haze. The random draws of the old starry evening are kept, so that the snowfall
+# drawn after it stays as it was.
+sky = [raw('<defs><linearGradient id="sk" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#8e9aab"/><stop offset="0.45" stop-color="#aeb8c4"/>'
+           '<stop offset="0.75" stop-color="#d3d6da"/><stop offset="1" stop-color="#ece6df"/></linearGradient></defs>'
            '<rect x="0" y="0" width="14400" height="8100" fill="url(#sk)"/>')]
 for i in range(90):
     x, y = rnd.uniform(0, 14400), rnd.uniform(0, 4200)
     s = rnd.uniform(10, 26)
-    sky.append(oval(x, y, s, s, "#fff6da", grain=False, line=False, opacity=round(rnd.uniform(0.4, 0.9), 2)))
-for k, (y, c, op) in enumerate([(5200, "#6d6690", 0.55), (6000, "#8a7aa0", 0.5), (6700, "#b48fa6", 0.45)]):
+    rnd.uniform(0.4, 0.9)
+clouds = random.Random(17)
+for i in range(14):
+    x, y, w = clouds.uniform(-600, 14400), clouds.uniform(200, 4600), clouds.uniform(1800, 3600)
+    c = clouds.choice(["#c5ccd5", "#d6dbe1", "#9fa9b6"])
+    sky.append(oval(x, y, w / 2, w / 7, c, grain=False, line=False, opacity=0.55))
+    sky.append(oval(x + w * 0.18, y - w / 14, w / 3.4, w / 8, c, grain=False, line=False, opacity=0.5))
+for k, (y, c, op) in enumerate([(5200, "#9ea4b6", 0.55), (6000, "#b2b3c2", 0.5), (6700, "#c8c2c8", 0.45)]):
     pts = [(x, y + 260 * math.sin(x / 1700 + k) + rnd.uniform(-60, 60)) for x in range(-400, 15000, 900)]
     sky.append(Shape(smooth(pts + [(14800, 8200), (-400, 8200)], True, 0, k), c, line=False, opacity=op))
-sky.append(oval(11200, 1500, 420, 420, "#f6ecd0", seed=171, line=False, opacity=0.9))
-sky.append(oval(11380, 1400, 380, 380, "#35385e", seed=172, line=False))
+# where the sun is, behind the cloud
+sky.append(raw('<defs><radialGradient id="sun"><stop offset="0" stop-color="#fbf6ea" stop-opacity="0.75"/>'
+               '<stop offset="1" stop-color="#fbf6ea" stop-opacity="0"/></radialGradient></defs>'
+               '<ellipse cx="11200" cy="1500" rx="2200" ry="1500" fill="url(#sun)"/>'))
 print(write(F, "sky", (0, 0, 14400, 8100), sky))
 snow = [oval(rnd.uniform(0, 4000), rnd.uniform(0, 4000), s, s, "#ffffff", grain=False, line=False, opacity=round(rnd.uniform(0.5, 0.95), 2))
         for s in [rnd.uniform(8, 22) for _ in range(160)]]
