@@ -67,14 +67,15 @@ public sealed class Bench
 
     /// <summary>
     /// The memory the process holds once the collector has taken back all it can, in megabytes: its
-    /// resident set, and the objects still alive. The resident set also counts what the collector keeps
-    /// ready for reuse, so only the second figure shows what stays behind.
+    /// resident set, and the objects still alive.
     /// </summary>
     public static (double rss, double heap) Settled()
     {
-        var heap = GC.GetTotalMemory(forceFullCollection: true);
+        GC.Collect();
         GC.WaitForPendingFinalizers();
-        heap = GC.GetTotalMemory(forceFullCollection: true);
+        // Aggressive: the collector also hands back to the system what it keeps ready for reuse.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        var heap = GC.GetTotalMemory(forceFullCollection: false);
         using var self = Process.GetCurrentProcess();
         return (self.WorkingSet64 / (1024.0 * 1024.0), heap / (1024.0 * 1024.0));
     }
