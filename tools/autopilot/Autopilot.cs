@@ -41,7 +41,34 @@ public sealed partial class Autopilot(Engine engine)
         if (tapping)
             Engine.Input.KeyUp(Key.Enter);
         tappedLastTick = tapping;
+        if (!Free && !inControlReturned)
+            controlSeen = false;
         Ticked?.Invoke();
+    }
+
+    /// <summary>
+    /// Called once each time the player has been handed control, when the route first acts on it or has
+    /// read on until free: the moments a player may stop and open the menu.
+    /// </summary>
+    public event Action? ControlReturned;
+
+    bool controlSeen;
+    bool inControlReturned;
+
+    void AtControl()
+    {
+        if (ControlReturned == null || controlSeen || inControlReturned || !Free)
+            return;
+        controlSeen = true;
+        inControlReturned = true;
+        try
+        {
+            ControlReturned();
+        }
+        finally
+        {
+            inControlReturned = false;
+        }
     }
 
     public void Ticks(int n)
@@ -77,6 +104,7 @@ public sealed partial class Autopilot(Engine engine)
     /// <summary>Holds a key down for a while.</summary>
     public void Hold(Key key, float seconds)
     {
+        AtControl();
         Engine.Input.KeyDown(key);
         Seconds(seconds);
         Engine.Input.KeyUp(key);
@@ -89,7 +117,11 @@ public sealed partial class Autopilot(Engine engine)
     public event Action<string>? ShotWanted;
 
     /// <summary>A tap as a keyboard player gives it.</summary>
-    public void Tap() => Press(Key.Enter);
+    public void Tap()
+    {
+        AtControl();
+        Press(Key.Enter);
+    }
 
     /// <summary>The player can walk: no event, no line typing, no menu, no scene about to change.</summary>
     public bool Free => !istextfill.isevent && !istextfill.filltext && !istextfill.ismenu && !Engine.SceneLoadRequested;
@@ -104,7 +136,10 @@ public sealed partial class Autopilot(Engine engine)
             if (Free)
             {
                 if (++freeFor >= 30)
+                {
+                    AtControl();
                     return;
+                }
                 Tick();
                 continue;
             }
@@ -115,6 +150,13 @@ public sealed partial class Autopilot(Engine engine)
                 Tick();
         }
         throw new StuckException($"the player was not free again within {maxSeconds} s (scene {Engine.Current?.Name})");
+    }
+
+    /// <summary>Waits, without a tap, until the player has been free for half a second.</summary>
+    public void UntilSettled(float maxSeconds = 20)
+    {
+        var freeFor = 0;
+        Until(() => (freeFor = Free ? freeFor + 1 : 0) >= 30, maxSeconds, "the player to be free");
     }
 
     /// <summary>Reads every line as it comes, tapping once each is typed, until the condition holds.</summary>

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Hoshimori.Game;
 using Hoshimori.Game.Core.Events;
+using Hoshimori.Game.Core.State;
 using Hoshimori.Host.Platform;
 using Hoshimori.Host.Ui;
 
@@ -117,6 +119,11 @@ public static class MenuRoutes
     /// <summary>The test scene of spare components, by Z, X, C and the arrows.</summary>
     public static void Components(Autopilot p)
     {
+        // The story as the nectar leaves it: the bottle filled at the big flower, not yet at his pot.
+        (frag.frags["rose"], frag.story) = (1, 1);
+        foreach (var done in new[] { "geard_op", "apple_eat", "bin_get", "mitsu_toru" })
+            frag.frags[done] = 1;
+        frag.items["bin_full"] = 1;
         p.Engine.Start("components");
         p.Seconds(1.5f);
         p.Shoot("the logo intro over the planet");
@@ -133,6 +140,16 @@ public static class MenuRoutes
         p.Seconds(1.2f);
         p.Press(Key.Down);
         p.Shoot("the side menu slid in by X");
+        SelectByKeys(p, "Side/Panel/item", Key.Up);
+        p.Tap();
+        p.Seconds(0.5f);
+        p.Click("Side/More/Slots/Bottle");
+        p.Seconds(0.3f);
+        p.Shoot("its item button slid the second panel over it: the bottle read by the pointer");
+        p.Click("Side/More/Slots/Back");
+        p.Seconds(1.2f);
+        if (UiEvents.Of(p.Engine).Selected != p.World.FindAnyAtPath("Side/Panel/item"))
+            throw new StuckException("back did not hand the keys to the item button");
         p.Press(Key.X);
         p.Seconds(1.4f);
         p.Press(Key.C);
@@ -141,10 +158,11 @@ public static class MenuRoutes
         p.Press(Key.C);
         p.Seconds(1.2f);
 
-        var exit = p.World.FindAnyAtPath("Canvas/Prompts/Exit/Label")!.GetComponent<Hoshimori.Host.Ui.UiText>()!;
-        p.Engine.Input.KeyDown(Key.Right);
+        HoleRain(p);
+
+        var exit = p.World.FindAnyAtPath("Canvas/Prompts/Exit/Label")!.GetComponent<UiText>()!;
+        p.WalkTo("Planet/Door/Way");
         p.Until(() => exit.Enabled, 10, "the way out's prompt");
-        p.Engine.Input.KeyUp(Key.Right);
         p.Seconds(0.3f);
         p.Shoot("turned by the pad to the way out: the dot and the chart moved");
         p.Engine.Input.KeyDown(Key.Z);
@@ -152,6 +170,38 @@ public static class MenuRoutes
         p.Engine.Input.KeyUp(Key.Z);
         p.Seconds(2.5f);
         p.Shoot("holding Z took the way out");
+    }
+
+    /// <summary>The caretaker's other rain: up to him at his hole, and through it with the filled bottle.</summary>
+    static void HoleRain(Autopilot p)
+    {
+        const string Gear = "Planet/HoleRain/Gear";
+        p.WalkTo(Gear);
+        p.Seconds(0.5f);
+        p.Shoot("the caretaker by his hole near the antennas");
+        p.Tap();
+        UntilLine(p, "Bubble_me", "what_hole");
+        p.Shoot("what is that hole?");
+        var sky = p.World.FindAnyAtPath("Sky/Day/Back")!.GetComponent<texscroll>()!;
+        p.ReadOnUntil(() => sky.speedx != 0, "the sky to race");
+        p.Seconds(0.6f);
+        p.Shoot("the sky races as he drops something in");
+        UntilLine(p, "Bubble_geard", "its_rain");
+        p.Shoot("the sky turned over to rain");
+        UntilLine(p, "Bubble_geard", "candy_for_rain");
+        p.Shoot("one candy of nectar brings rain back");
+        p.ReadOnUntilFree();
+        if (frag.items["bin_full"] != 0 || p.World.FindAnyAtPath(Gear)!.ActiveSelf)
+            throw new StuckException("the rain at the hole left the filled bottle unspent");
+        p.Shoot("free again under the rain sky, the bottle spent");
+    }
+
+    /// <summary>Reads on until a bubble has typed one of the hole's lines whole.</summary>
+    static void UntilLine(Autopilot p, string bubble, string key)
+    {
+        var line = GameServices.Dialogue.Get("spring", "star", key).Text;
+        var label = p.World.FindAnyAtPath(bubble + "/Window/Text")!.GetComponent<UiText>()!;
+        p.ReadOnUntil(() => label.Text == line && !istextfill.filltext, $"the line {key}", 60);
     }
 
     static void EnterPieces(Autopilot p)

@@ -38,5 +38,7 @@ public static class Routes
         ["all"] = WholeRoutes.All,
         ["shortest"] = WholeRoutes.Shortest,
         ["all-taps"] = WholeRoutes.AllTaps,
+        ["all-saves"] = SaveRoutes.AllSaves,
+        ["twice"] = WholeRoutes.Twice,
     };
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Hoshimori.Game.Core.Events;
 using Hoshimori.Game.Scenery;
 using Hoshimori.Host.Platform;
 using Hoshimori.Host.Scene;
@@ -21,14 +22,25 @@ public sealed partial class Autopilot
     /// </summary>
     public void WalkTo(string path, float maxSeconds = 60)
     {
+        AtControl();
         var target = World.FindAnyAtPath(path) ?? throw new StuckException($"there is no {path} to walk to");
         var limit = (int)(maxSeconds * 60);
         var blocked = new HashSet<Key>();
         var lastDistance = float.MaxValue;
+        var steppedOff = false;
         for (var spent = 0; spent < limit; spent += HoldTicks)
         {
             if (Arrived(target))
-                return;
+            {
+                // Standing in it since before she was free (a game continued at a door), the thing
+                // offers nothing until she steps off and on again, as a player would.
+                if (steppedOff || target.GetComponent<yuko>() is not { happen: false } || target.Transform.Parent?.Owner.Tag == "Empty")
+                    return;
+                spent += StepOff(target);
+                steppedOff = true;
+                lastDistance = float.MaxValue;
+                continue;
+            }
             var player = World.FindWithTag("Player") ?? throw new StuckException("the scene has no player");
             var here = player.Transform.Position;
             var distance = Vector3.Distance(Goal(target), here);
@@ -47,6 +59,22 @@ public sealed partial class Autopilot
         }
         var left = Vector3.Distance(Goal(target), World.FindWithTag("Player")!.Transform.Position);
         throw new StuckException($"could not walk to {path} within {maxSeconds} s, {left:0.00} away (scene {World.Name})");
+    }
+
+    /// <summary>Holds one direction until the player is out of the target's trigger; returns the ticks spent.</summary>
+    int StepOff(SceneObject target)
+    {
+        var spent = 0;
+        Engine.Input.KeyDown(Key.Down);
+        while (World.Triggers.InContact(target) && spent < 600)
+        {
+            Tick();
+            spent++;
+        }
+        Ticks(HoldTicks);
+        Engine.Input.KeyUp(Key.Down);
+        Tick();
+        return spent + HoldTicks + 1;
     }
 
     bool Arrived(SceneObject target)

@@ -1,3 +1,6 @@
+using Hoshimori.Game;
+using Hoshimori.Host.Content;
+
 namespace Hoshimori.Autopilot;
 
 /// <summary>
@@ -34,9 +37,46 @@ public static class WholeRoutes
     /// <summary>Nothing but what the story needs: no side scene, no secret, no fox.</summary>
     public static void Shortest(Autopilot p) => PlayThrough(p, new Way(Detours: false, Secrets: false));
 
-    static void PlayThrough(Autopilot p, Way way)
+    /// <summary>
+    /// The whole game, then from the title a second new game played the shortest way, which must meet
+    /// at every free moment just what the shortest way meets in a game of its own: nothing of the first
+    /// game carries over, neither a flag nor an item, a thing standing, a scene's state nor the music.
+    /// </summary>
+    public static void Twice(Autopilot p)
     {
-        p.Engine.Start("start");
+        var alone = FreshGame.Looks(ResourceRoot.FindForExecutable(), GameServices.Preferences.Folder, "shortest");
+        All(p);
+        var second = new List<string>();
+        p.ControlReturned += () => second.Add(string.Join('\n', Look.At(p.Engine)));
+        PlayThrough(p, new Way(Detours: false, Secrets: false));
+        second.Add(string.Join('\n', Look.At(p.Engine)));
+        if (second.Count != alone.Length)
+            throw new StuckException($"the second game was free {second.Count - 1} times, a game of its own {alone.Length - 1}");
+        for (var i = 0; i < second.Count; i++)
+        {
+            var moment = i;
+            var (there, here) = (alone[i].Split('\n').Where(l => Compared(l, moment)).ToArray(), second[i].Split('\n').Where(l => Compared(l, moment)).ToArray());
+            if (!here.SequenceEqual(there))
+                throw new StuckException($"at free moment {i + 1} of the second game the first carried over:\n"
+                    + string.Join('\n', here.Except(there).Select(l => "  second game: " + l)
+                        .Concat(there.Except(here).Select(l => "  on its own:  " + l))));
+        }
+        Console.WriteLine($"the second game met at its {second.Count - 1} free moments and the title what a game of its own meets");
+    }
+
+    /// <summary>
+    /// A new game keeps where the planet and the floor last stood, as it always has: the planet's is
+    /// set again before anything reads it, and only the floor of her room at the very start stands
+    /// where the last door left it, a step nearer or farther.
+    /// </summary>
+    static bool Compared(string line, int moment) =>
+        !line.StartsWith("planet kept ", StringComparison.Ordinal) && !(moment == 0 && line.StartsWith("floor ", StringComparison.Ordinal));
+
+    /// <summary>From the title, or from launch when nothing is shown yet, to the title after the staff roll.</summary>
+    public static void PlayThrough(Autopilot p, Way way)
+    {
+        if (p.Engine.Current == null)
+            p.Engine.Start(Boot.FirstScene);
         TownRoutes.Play(p, way);
         SpringRoutes.Play(p, way);
         SummerRoutes.Play(p, way);

@@ -1,3 +1,4 @@
+using Hoshimori.Game.Core.Events;
 using Hoshimori.Game.Core.State;
 using Hoshimori.Host.Scene;
 using Hoshimori.Host.Ui;
@@ -17,6 +18,19 @@ static class MenuParts
             return;
         foreach (var o in objects)
             Need<Selectable>(o).Interactable = interactable;
+    }
+
+    /// <summary>
+    /// Fades the HUD's parts away or back. A fade still under way when the other one starts would
+    /// pull the image back; it gives way.
+    /// </summary>
+    public static void FadeHud(IEnumerable<SceneObject> parts, bool away)
+    {
+        foreach (var o in parts)
+        {
+            Need<fade>(o).Enabled = away;
+            Need<fade_in>(o).Enabled = !away;
+        }
     }
 
     /// <summary>The component of this type on that object; its absence is a scene fault.</summary>

@@ -65,15 +65,7 @@ public sealed class menu_con : menu_opener
         hiding = false;
     }
 
-    // A fade still under way when the other one starts would pull the image back; it gives way.
-    void FadeHud(bool away)
-    {
-        foreach (var o in UI.Prepend(menu_button!))
-        {
-            Need<fade>(o).Enabled = away;
-            Need<fade_in>(o).Enabled = !away;
-        }
-    }
+    void FadeHud(bool away) => MenuParts.FadeHud(UI.Prepend(menu_button!), away);
 
     /// <summary>Puts the menu away with every sub-panel and manual page closed, so it opens on its main page next time.</summary>
     public IEnumerable<Wait> close()

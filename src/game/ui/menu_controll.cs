@@ -65,7 +65,10 @@ public sealed class menu_controll : istextfill
         yield return Wait.Seconds(1.2f);
         name!.Text = "";
         info!.Text = "";
-        UiEvents.Of(Engine).NavigationEnabled = false;
+        var events = UiEvents.Of(Engine);
+        events.NavigationEnabled = false;
+        // Out of sight, its buttons keep no selection, or the next Submit, a tap to talk, would press one.
+        events.ClearSelection();
         ismenu = false;
         Enabled = true;
     }

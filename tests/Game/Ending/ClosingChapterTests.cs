@@ -30,9 +30,13 @@ public class ClosingChapterTests
         Assert.Equal(1, curtain.Color.A);
         s.Stage.ReadUntil(() => s.LinesBy("auto_hospital") == 6, what: "the sixth line");
         Assert.Equal(0, curtain.Color.A);
+        var pad = s.Stage.Get<UiImage>("Canvas/Pad/Up");
+        Assert.True(pad.Color.A < 0.01f, "the pad shows while she comes to");
         s.ReadUntilFree();
-        // No menu in this room, and no way out but the bedside.
+        // No menu in this room, and no way out but the bedside; the pad comes back without one.
         Assert.Null(s.Stage.World.Find("Canvas/MenuButton"));
+        s.Stage.Ticks(30);
+        Assert.True(pad.Color.A > 0.99f, "the pad stays away once she is free");
         s.NoTrouble();
     }
 

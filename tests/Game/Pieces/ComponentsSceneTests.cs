@@ -1,7 +1,10 @@
+using System.Numerics;
 using Hoshimori.Game.Core.Events;
+using Hoshimori.Game.Core.State;
 using Hoshimori.Game.Scenery;
 using Hoshimori.Host.Platform;
 using Hoshimori.Host.Ui;
+using Hoshimori.Tests.Game.Spring;
 
 namespace Hoshimori.Tests.Game.Pieces;
 
@@ -26,6 +29,11 @@ public class ComponentsSceneTests
         stage.Seconds(1.4f);
         Assert.False(istextfill.ismenu);
         Assert.True(side.LocalPosition.X < shut, "the side menu slid back out of sight");
+        var more = stage.Object("Side/More").Transform;
+        var away = more.LocalPosition.X;
+        stage.Tap();
+        stage.Seconds(0.5f);
+        Assert.Equal(away, more.LocalPosition.X);
 
         stage.Press(Key.C);
         stage.Seconds(1.2f);
@@ -44,5 +52,34 @@ public class ComponentsSceneTests
 
         stage.Engine.Input.KeyDown(Key.Z);
         stage.Until(() => stage.Engine.Current?.Name == "pieces", maxTicks: 60, what: "the pieces scene");
+    }
+
+    [Fact]
+    public void At_his_hole_an_empty_bottle_is_turned_down_and_lets_her_go_and_the_filled_one_brings_the_rain()
+    {
+        using var stage = RealPieces.Stage().Start("components");
+        frag.items["bin"] = 1;
+        stage.Until(() => !istextfill.isevent, maxTicks: 5 * 60, what: "the entry");
+        const string Gear = "Planet/HoleRain/Gear";
+        // She talks to him from his right, where his trigger lies.
+        stage.Object(Gear).Transform.Position = stage.Object("Player").Transform.Position - new Vector3(1, 0, 0);
+        stage.Ticks(3);
+        var prompt = stage.Get<UiText>("Canvas/Prompts/Human/Label");
+        Assert.True(prompt.Enabled, "his prompt shows beside him");
+
+        stage.Tap();
+        stage.Ticks(2);
+        Assert.False(istextfill.isevent, "an empty bottle is turned down and she is free at once");
+        Assert.True(prompt.Enabled);
+        Assert.True(stage.Active(Gear));
+        Assert.Equal((0, 1, 0), (frag.frags["geard_op"], frag.items["bin"], frag.items["bin_full"]));
+
+        (frag.items["bin"], frag.items["bin_full"]) = (0, 1);
+        stage.Tap();
+        Assert.True(istextfill.isevent);
+        stage.ReadUntil(() => !istextfill.isevent, what: "the end of the rain at the hole");
+        Assert.Equal((1, 0), (frag.frags["geard_op"], frag.items["bin_full"]));
+        Assert.False(stage.Active(Gear), "he is gone with the bottle spent");
+        Assert.True(stage.Active("Sky/Rain") && !stage.Active("Sky/Day/Back"), "the sky has turned over to rain");
     }
 }

@@ -6,7 +6,7 @@ using Hoshimori.Host.Ui;
 namespace Hoshimori.Tests.Game.Pieces;
 
 /// <summary>
-/// A stage over the game's own pieces, pictures, figures and sounds, with the title, the new
+/// A stage over the game's own pieces, pictures, figures, lines and sounds, with the title, the new
 /// game's first scene and the scene that shows the pieces together, as shipped.
 /// </summary>
 static class RealPieces
@@ -14,7 +14,7 @@ static class RealPieces
     static readonly string Resources = ResourceRoot.Find(AppContext.BaseDirectory)
         ?? throw new InvalidOperationException("no resources folder above the tests");
 
-    static readonly string[] Shared = ["pieces", "pictures", "figures", "Audio"];
+    static readonly string[] Shared = ["pieces", "pictures", "figures", "dialogue", "Audio"];
 
     static readonly string[] Scenes = ["start.yaml", "opening.yaml", "test/pieces.yaml", "test/components.yaml"];
 

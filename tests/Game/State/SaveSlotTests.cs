@@ -92,8 +92,11 @@ public class SaveSlotTests
         Save(stage, 1);
         stage.Ticks(1);
         Assert.Equal(0, Sounds.EffectsPlaying(stage));
-        Assert.StartsWith("data1 chap.1 ", Label(stage, 1));
+        Assert.Equal("data1 not saved", Label(stage, 1));
         Assert.Contains(log.Entries, e => e.Level == LogLevel.Warning && e.Message.StartsWith("slot 1 was not saved"));
+        // Shown again, the slot holds what it held before.
+        Refresh(stage, 1);
+        Assert.StartsWith("data1 chap.1 ", Label(stage, 1));
     }
 
     [SoxFact]
@@ -155,9 +158,13 @@ public class SaveSlotTests
         Assert.Equal("ending", stage.World.Name);
     }
 
+    static string WholeRecord => JsonSerializer.Serialize(SaveData.Fresh(), new JsonSerializerOptions { IncludeFields = true });
+
     public static TheoryData<string, string> Damaged => new()
     {
         { "not json", "{ \"frags_keys\": [" },
+        { "a whole record cut short", WholeRecord[..(WholeRecord.Length / 2)] },
+        { "a whole record with a byte garbled", WholeRecord.Replace("\"story\"", "\"st\u0001ry\"") },
         { "a string for a number", "{ \"story\": \"two\" }" },
         { "uneven flags", """{ "frags_keys": ["rose", "rainy"], "frags_vals": [1], "pos": [0, 0, 0], "story": 2 }""" },
         { "uneven items", """{ "items_keys": ["apple"], "items_vals": [], "pos": [0, 0, 0], "story": 2 }""" },
@@ -171,7 +178,7 @@ public class SaveSlotTests
 
     [Theory]
     [MemberData(nameof(Damaged))]
-    public void A_damaged_slot_shows_no_data_changes_nothing_and_leaves_the_other_slots_working(string what, string text)
+    public void A_damaged_slot_says_so_changes_nothing_and_leaves_the_other_slots_working(string what, string text)
     {
         using var stage = new GameStage(null, null, ("scenes/chapter.yaml", Chapter.Replace("      - AudioManager", "")),
             ("scenes/spring.yaml", "objects:\n  - name: Spring\n")).Start("chapter");
@@ -184,7 +191,7 @@ public class SaveSlotTests
         Refresh(stage, 1);
         Load(stage, 1);
         stage.Ticks(1);
-        Assert.Equal("no data", Label(stage, 1));
+        Assert.Equal("data1 damaged", Label(stage, 1));
         Assert.Equal(flags, frag.frags.ToArray());
         Assert.Equal(("chapter", 0), (stage.World.Name, frag.story));
         Assert.Contains(log.Entries, e => e.Level == LogLevel.Warning && e.Message.StartsWith("data1"));

@@ -46,10 +46,14 @@ public sealed class save : Component
         frag.items.Values.CopyTo(data.items_vals, 0);
 
         var written = StashUtils.SetObject(key, data);
+        var slot = GetComponent<save_load_slot>();
+        slot?.load_data_button();
         if (written.Succeeded)
+        {
             SingletonFixture<AudioManager>.Instance?.PlaySE("ok", 0);
-        else
-            Log.Warning($"slot {number} was not saved: {written.Error}");
-        GetComponent<save_load_slot>()?.load_data_button();
+            return;
+        }
+        Log.Warning($"slot {number} was not saved: {written.Error}");
+        slot?.ShowNotSaved();
     }
 }

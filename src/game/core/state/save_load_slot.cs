@@ -11,6 +11,12 @@ public sealed class save_load_slot : Component
 {
     public const string NoData = "no data";
 
+    /// <summary>Said after the slot's name when what is stored there cannot be read.</summary>
+    public const string Damaged = "damaged";
+
+    /// <summary>Said after the slot's name when a save did not reach the disk.</summary>
+    public const string NotSaved = "not saved";
+
     public string number = "";
     public UiInput? ev_sys;
     [NotInScene]
@@ -26,20 +32,27 @@ public sealed class save_load_slot : Component
     {
         data = SaveData.Fresh();
         key = "data" + number;
-        var stored = Read();
+        var stored = Read(out var damaged);
         if (stored == null)
         {
             data.story = 0;
-            Label(NoData);
+            Label(damaged ? key + " " + Damaged : NoData);
             return;
         }
         data = stored;
         Label(key + " chap." + data.story + " " + data.date);
     }
 
+    /// <summary>
+    /// After a save that did not reach the disk the slot says so, until it is next shown; what it
+    /// held before is still there.
+    /// </summary>
+    public void ShowNotSaved() => Label("data" + number + " " + NotSaved);
+
     /// <summary>The stored record if it is whole; a damaged one is logged and read as none.</summary>
-    SaveData? Read()
+    SaveData? Read(out bool damaged)
     {
+        damaged = false;
         SaveData? stored;
         try
         {
@@ -47,13 +60,15 @@ public sealed class save_load_slot : Component
         }
         catch (JsonException e)
         {
-            Log.Warning($"{key} is not a save record, so it is shown as empty: {e.Message}");
+            Log.Warning($"{key} is not a save record, so it cannot be loaded: {e.Message}");
+            damaged = true;
             return null;
         }
         var problem = stored?.Problem();
         if (problem != null)
         {
-            Log.Warning($"{key} is damaged ({problem}), so it is shown as empty");
+            Log.Warning($"{key} is damaged ({problem}), so it cannot be loaded");
+            damaged = true;
             return null;
         }
         return stored;

@@ -21,6 +21,8 @@ public sealed class star_drop : TapEvent
     public SceneObject? starsand;
     public SceneObject? starsand_ev;
     public SceneObject? g_burabura;
+    /// <summary>The bits of the fallen star under the tree, gone with the candy as every later visit has them.</summary>
+    public SceneObject? fallen;
     [Field] UiText? uiText;
     [Field] UiText? uiText_p;
 
@@ -85,6 +87,8 @@ public sealed class star_drop : TapEvent
         Show(hanging, false);
         Show(gaitou);
         Show(starsand, false);
+        if (fallen != null)
+            Show(fallen, false);
         if (starsand_ev is { ActiveInHierarchy: true })
             Show(starsand_ev, false);
         yield return Seconds(1);

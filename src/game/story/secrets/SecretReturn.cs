@@ -50,13 +50,13 @@ public abstract class SecretReturn : StoryScript
         var (x, y, z) = Where;
         Turn(sphere, x, y, z);
         Player.Play("lying");
-        LyingThere();
         yield return Seconds(3);
+        LyingThere();
         Enable<Core.Events.fade>(anmaku);
         ishappen = true;
     }
 
-    /// <summary>Anything that lies beside her as she comes to.</summary>
+    /// <summary>Anything that lies beside her, there as the curtain lifts.</summary>
     protected virtual void LyingThere() { }
 
     IEnumerable<Wait> ev1()

@@ -168,6 +168,11 @@ public sealed class geard_op : StoryScript
         ishappen = false;
         Me.Play(Animator.Hidden);
         frag.frags["geard_op"] = 1;
+        // Gone while it is dark, as every later visit has them: the fox has vanished and the
+        // lamps of the arrival are not lit again.
+        Show(kitsune, false);
+        foreach (var lamp in light)
+            Show(lamp, false);
         Clear(anmaku, 0, fadetime: 1);
         Show(butter, false);
         yield return Seconds(1);

@@ -30,14 +30,16 @@ public static class Hand
 
     /// <summary>
     /// The common by-hand line: open and wait, type and wait the typing wait, one tap once typed,
-    /// then shut and wait the close wait.
+    /// then shut and wait the close wait. <paramref name="withLine"/> is what the speaker does as
+    /// the line starts.
     /// </summary>
     public static IEnumerable<Wait> Line(istextfill by, Bubble bubble, string text,
-        float typing = 0, float close = 0.2f, float open = 0.2f)
+        float typing = 0, float close = 0.2f, float open = 0.2f, Action? withLine = null)
     {
         Open(bubble);
         yield return Wait.Seconds(open);
         Type(bubble, text, by.GetType().Name);
+        withLine?.Invoke();
         if (typing > 0)
             yield return Wait.Seconds(typing);
         yield return Wait.For(by.Tap());

@@ -53,8 +53,8 @@ public sealed class sarianne : TapEvent
         Hand.Shut(Her);
         yield return Seconds(0.2f);
 
-        Player.Play("spica_r_tohoo");
-        yield return Wait.For(Hand.Line(this, Me, Line("not_fortune"), typing: 0.2f));
+        yield return Wait.For(Hand.Line(this, Me, Line("not_fortune"), typing: 0.2f,
+            withLine: () => Player.Play("spica_r_tohoo")));
         her.Play("hurimuki_r");
         yield return Wait.For(Hand.Line(this, Her, Line("that_scholar"), typing: 0.2f));
         yield return Wait.For(Hand.Line(this, Me, Line("winter_letter"), typing: 0.2f));

@@ -167,6 +167,8 @@ public sealed class bird_kazan : TapEvent
         BackFromRim();
         player_anim_stop(player);
         Show(bird_kazan_tree);
+        // The ash lies still once he is out, as it does on every later visit.
+        Show(kazan, false);
         frag.frags["bird_kazan"] = 1;
         yield return Seconds(1);
         yield return CutOut(anmaku);

@@ -118,6 +118,10 @@ public sealed class bird_taiki : TapEvent
 
         yield return Darken(anmaku, 1);
         player_anim_stop(player);
+        // The flock has flown: the tree stands empty, as every later visit has it.
+        Show(bird, false);
+        foreach (var b in bird_front.Concat(bird_side))
+            Show(b, false);
         frag.frags["bird_comp"] = 1;
         Show(geard_umeru);
         Own.Play(Animator.Hidden);
