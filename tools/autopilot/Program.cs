@@ -5,9 +5,9 @@ using Hoshimori.Host.Diagnostics;
 
 // tour ROUTE [--trace FILE] [--shots DIR] [--bench]: plays a route through input alone, without a window,
 // or with --shots through the real renderer, keeping a picture at each typed line and each return of
-// control. --bench prints "name value" rows: its speed, garbage, loads and memory, over two plays of the
+// control. --bench prints "name value" rows: its speed, garbage, loads and memory, over three plays of the
 // route, then, when there is a display, the first frame and the frame times of a stretch of play in a
-// window (tour --frames prints those alone).
+// window, in a process of its own started as `tour --frames`.
 // Exits 1 on any logged fault or error, or when the route gets stuck; 2 on a wrong command line.
 // The window's rows are timed in a process of their own, so its first frame comes from a cold start
 // as a player's does and its memory is not counted with the play-throughs'.
