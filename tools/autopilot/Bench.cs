@@ -3,6 +3,8 @@ using Hoshimori.Desktop;
 using Hoshimori.Desktop.Pictures;
 using Hoshimori.Desktop.Render;
 using Hoshimori.Game;
+using Hoshimori.Game.Core.State;
+using Hoshimori.Host.Platform;
 using Hoshimori.Host.Render;
 using Hoshimori.Host.Scene;
 using Raylib_cs;
@@ -40,13 +42,16 @@ public sealed class Bench
     void AfterTick()
     {
         var now = GC.GetAllocatedBytesForCurrentThread();
-        if (pilot.Walking && lastWalking)
+        // A walking tick is one that began and ended with the player walking freely: the tick in
+        // which a step starts an event or a scene change is the event's, whose routines cost memory.
+        var walking = pilot.Walking && pilot.Free;
+        if (walking && lastWalking)
         {
             walkingTicks++;
             walkingBytes += now - lastAllocated;
         }
-        lastWalking = pilot.Walking;
-        lastAllocated = now;
+        lastWalking = walking;
+        lastAllocated = GC.GetAllocatedBytesForCurrentThread();
     }
 
     /// <summary>The rows of a play-through without a window.</summary>
@@ -60,43 +65,105 @@ public sealed class Bench
         yield return ("peak_rss_mb", self.PeakWorkingSet64 / (1024.0 * 1024.0));
     }
 
-    /// <summary>The first frame of a new game's title in a real window, then frames of it playing on.</summary>
-    public static IEnumerable<(string name, double value)> WindowRows(string resources, int frames = 600)
+    /// <summary>
+    /// The memory the process holds once the collector has taken back all it can, in megabytes: its
+    /// resident set, and the objects still alive.
+    /// </summary>
+    public static (double rss, double heap) Settled()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        // Aggressive: the collector also hands back to the system what it keeps ready for reuse.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        var heap = GC.GetTotalMemory(forceFullCollection: false);
+        using var self = Process.GetCurrentProcess();
+        return (self.WorkingSet64 / (1024.0 * 1024.0), heap / (1024.0 * 1024.0));
+    }
+
+    /// <summary>Runs the window's rows in a fresh process of this program and passes on what it prints.</summary>
+    public static void TimeWindowApart()
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true };
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
+            start.ArgumentList.Add(typeof(Bench).Assembly.Location);
+        start.ArgumentList.Add("--frames");
+        using var child = Process.Start(start)!;
+        Console.Write(child.StandardOutput.ReadToEnd());
+        child.WaitForExit();
+    }
+
+    /// <summary>
+    /// In a real window: how long after launch the first frame is shown, then the slowest frames of a
+    /// stretch of play, each frame a tick, its drawing and its rendering, as the game's own loop runs them.
+    /// </summary>
+    public static IEnumerable<(string name, double value)> WindowRows(string resources)
     {
         if (Preflight.DisplayProblem() != null)
             yield break;
         using var face = Preflight.JapaneseFace(out _);
         if (face == null)
             yield break;
-        var started = Stopwatch.StartNew();
         using var pictures = new SvgPictures(Path.Combine(resources, "pictures"));
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);
         Raylib.InitWindow((int)DrawList.ReferenceWidth, (int)DrawList.ReferenceHeight, "ほしもり bench");
-        var engine = Boot.Create(resources, pictures: pictures, saveFolder: Directory.CreateTempSubdirectory("hoshimori-bench-").FullName);
-        engine.Start(Boot.FirstScene);
+        var saves = Directory.CreateTempSubdirectory("hoshimori-bench-").FullName;
+        var pilot = new Autopilot(Boot.Create(resources, pictures: pictures, saveFolder: saves));
         var list = new DrawList();
-        var times = new List<double>(frames);
+        var times = new List<double>(8192);
         double first;
         using (var renderer = new FrameRenderer(pictures, face))
         {
-            engine.Draw(list);
-            renderer.Render(list);
-            first = started.Elapsed.TotalMilliseconds;
-            var frame = new Stopwatch();
-            for (var i = 0; i < frames; i++)
+            void Frame()
             {
-                engine.RunTick();
-                frame.Restart();
                 list.Clear();
-                engine.Draw(list);
+                pilot.Engine.Draw(list);
                 renderer.Render(list);
-                times.Add(frame.Elapsed.TotalMilliseconds);
             }
+            pilot.Engine.Start(Boot.FirstScene);
+            Frame();
+            using (var self = Process.GetCurrentProcess())
+                first = (DateTime.Now - self.StartTime).TotalMilliseconds;
+            var frame = Stopwatch.StartNew();
+            pilot.Ticked += () =>
+            {
+                Frame();
+                times.Add(frame.Elapsed.TotalMilliseconds);
+                frame.Restart();
+            };
+            Sample(pilot);
         }
         Raylib.CloseWindow();
+        Directory.Delete(saves, recursive: true);
+        double peak;
+        using (var self = Process.GetCurrentProcess())
+            peak = self.PeakWorkingSet64 / (1024.0 * 1024.0);
         times.Sort();
         yield return ("first_frame_ms", first);
         yield return ("frame_p99_ms", times[(int)(times.Count * 0.99)]);
+        yield return ("frames", times.Count);
+        yield return ("window_peak_rss_mb", peak);
+    }
+
+    /// <summary>
+    /// The stretch of play the frames are timed over: the title and its load panel, the memory scene
+    /// fading to the spring planet and her first talk there, a walk to the shovel and its talk, the
+    /// menu opened and closed, and a walk to the mark.
+    /// </summary>
+    static void Sample(Autopilot p)
+    {
+        MenuRoutes.Title(p);
+        frag.Reset();
+        p.Engine.Start("omoide");
+        p.ReadOnUntil(() => p.Engine.Current?.Name == "spring", "the spring planet");
+        p.ReadOnUntilFree();
+        p.WalkTo("Planet/Story/Things/Shovel");
+        p.Tap();
+        p.ReadOnUntilFree();
+        p.Press(Key.Escape);
+        p.Seconds(1);
+        p.Press(Key.Escape);
+        p.Seconds(1);
+        p.WalkTo("Planet/Story/Things/Mark");
     }
 }

@@ -6,13 +6,23 @@ using Hoshimori.Host.Diagnostics;
 
 // tour ROUTE [--trace FILE] [--shots DIR] [--bench]: plays a route through input alone, without a window,
 // or with --shots through the real renderer, keeping a picture at each typed line and each return of
-// control. --bench prints "name value" rows: its speed, garbage, loads and memory, over two plays of the
-// route, then the frame times of the title in a window when there is a display.
+// control. --bench prints "name value" rows: its speed, garbage, loads and memory, over three plays of the
+// route, then, when there is a display, the first frame and the frame times of a stretch of play in a
+// window, in a process of its own started as `tour --frames`.
 // tour random-CHAPTER-SEED: plays from the title to the chapter (town, spring, summer, fall, winter or
 // ending) by the routes before it, then at random for a few minutes of play (walking, taps, clicks, the
 // menu, saving, loading, the title and back), then lets the chapter's route finish it. The seed fixes
 // every roll; on a fault or when stuck, the last random doings are printed.
 // Exits 1 on any logged fault or error, or when the route gets stuck; 2 on a wrong command line.
+// The window's rows are timed in a process of their own, so its first frame comes from a cold start
+// as a player's does and its memory is not counted with the play-throughs'.
+if (args.Contains("--frames"))
+{
+    foreach (var (name, value) in Bench.WindowRows(ResourceRoot.FindForExecutable()))
+        Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));
+    return 0;
+}
+
 var route = args.FirstOrDefault(a => !a.StartsWith("--", StringComparison.Ordinal));
 string? Option(string name)
 {
@@ -51,20 +61,24 @@ try
     if (bench != null)
     {
         var first = bench.Rows().ToList();
-        // A second play-through in the same process shows whether memory keeps growing.
-        Hoshimori.Game.Core.State.frag.RestoreLaunchState();
-        Hoshimori.Game.Core.Events.istextfill.ResetStatics();
-        var again = new Autopilot(Boot.Create(resources, pictures: pictures, saveFolder: saves));
-        var second = new Bench(again);
-        second.Begin();
-        play(again);
-        var secondRows = second.Rows().ToDictionary(r => r.name, r => r.value);
+        // More play-throughs in the same process show whether memory keeps growing. The first game
+        // stays held here for the summary below, and the game's services hold the newest, so what the
+        // process holds after the second and after the third should be the same.
+        void PlayAgain()
+        {
+            Hoshimori.Game.Core.State.frag.RestoreLaunchState();
+            Hoshimori.Game.Core.Events.istextfill.ResetStatics();
+            play(new Autopilot(Boot.Create(resources, pictures: pictures, saveFolder: saves)));
+        }
+        PlayAgain();
+        var (rss, heap) = Bench.Settled();
+        PlayAgain();
+        var (rssAfter, heapAfter) = Bench.Settled();
         foreach (var (name, value) in first)
             Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));
-        Console.WriteLine(FormattableString.Invariant(
-            $"rss_growth_mb {secondRows["peak_rss_mb"] - first.First(r => r.name == "peak_rss_mb").value:0.##}"));
-        foreach (var (name, value) in Bench.WindowRows(resources))
-            Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));
+        Console.WriteLine(FormattableString.Invariant($"rss_growth_mb {rssAfter - rss:0.##}"));
+        Console.WriteLine(FormattableString.Invariant($"heap_growth_mb {heapAfter - heap:0.##}"));
+        Bench.TimeWindowApart();
     }
 }
 catch (StuckException e)

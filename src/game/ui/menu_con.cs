@@ -46,19 +46,23 @@ public sealed class menu_con : menu_opener
                 return;
             hiding = true;
             FadeHud(away: true);
-            StartRoutine(DelayMethod(0.3f, () =>
-            {
-                dx = 0;
-                dy = 0;
-                button.SetActive(false);
-                hiding = false;
-            }));
+            StartRoutine(DelayMethod(0.3f, PutHudAway));
         }
         else if (!isevent && !ismenu && !button.ActiveSelf && !is_to_title)
         {
             button.SetActive(true);
             FadeHud(away: false);
         }
+    }
+
+    // A method rather than a lambda over the button: this check runs every tick, and a captured
+    // local would cost an allocation each time, hiding or not.
+    void PutHudAway()
+    {
+        dx = 0;
+        dy = 0;
+        menu_button!.SetActive(false);
+        hiding = false;
     }
 
     void FadeHud(bool away) => MenuParts.FadeHud(UI.Prepend(menu_button!), away);

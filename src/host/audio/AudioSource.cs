@@ -23,8 +23,8 @@ public sealed class AudioSource : Component
 
     public static void UseCatalog(ClipCatalog catalog) => Clips = new CatalogClips(catalog);
 
-    static readonly List<AudioSource> sounding = new();
-    static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Engine, object> watched = new();
+    /// <summary>The sources sounding in each engine, kept by engine so that a game let go takes its own along.</summary>
+    static readonly System.Runtime.CompilerServices.ConditionalWeakTable<Engine, List<AudioSource>> sounding = new();
 
     public ClipFolder Folder = ClipFolder.Se;
 
@@ -88,7 +88,7 @@ public sealed class AudioSource : Component
         foreach (var s in shots)
             s.Voice.Stop();
         shots.Clear();
-        sounding.Remove(this);
+        Sounding(Engine).Remove(this);
     }
 
     public override void OnDisable() => Stop();
@@ -104,8 +104,7 @@ public sealed class AudioSource : Component
     Playing Start(Clip clip, bool loop, float scale)
     {
         var engine = Engine;
-        if (watched.TryAdd(engine, watched))
-            engine.SceneLoaded += _ => StopLeftBehind();
+        var sounding = Sounding(engine);
         if (!sounding.Contains(this))
             sounding.Add(this);
         var voice = engine.Audio.Play(clip.Path, volume * scale, loop);
@@ -128,13 +127,23 @@ public sealed class AudioSource : Component
             if (Over(shots[i], now))
                 shots.RemoveAt(i);
         if (main == null && shots.Count == 0)
-            sounding.Remove(this);
+            Sounding(Engine).Remove(this);
     }
 
     static bool Over(Playing p, double now) => !p.Loop && now - p.Start >= p.Length;
 
+    static List<AudioSource> Sounding(Engine engine)
+    {
+        if (sounding.TryGetValue(engine, out var list))
+            return list;
+        list = new List<AudioSource>();
+        sounding.Add(engine, list);
+        engine.SceneLoaded += _ => StopLeftBehind(list);
+        return list;
+    }
+
     /// <summary>The objects of a replaced scene are gone, and so is their sound.</summary>
-    static void StopLeftBehind()
+    static void StopLeftBehind(List<AudioSource> sounding)
     {
         for (var i = sounding.Count - 1; i >= 0; i--)
             if (i < sounding.Count && !sounding[i].Owner.Present)

@@ -10,9 +10,10 @@ public sealed class TriggerSystem
     public const string PlayerTag = "Player";
 
     readonly World world;
-    readonly List<(TriggerVolume player, TriggerVolume other)> contacts = new();
-    readonly List<(TriggerVolume player, TriggerVolume other)> scratch = new();
-    readonly List<TriggerVolume> players = new();
+    // Room for the contacts of a busy spot from the start, so the first touch in a scene costs nothing.
+    readonly List<(TriggerVolume player, TriggerVolume other)> contacts = new(16);
+    readonly List<(TriggerVolume player, TriggerVolume other)> scratch = new(16);
+    readonly List<TriggerVolume> players = new(4);
     readonly List<TriggerVolume> others = new();
     readonly List<TriggerVolume> volumes = new();
     int volumesAt = -1;

@@ -103,11 +103,11 @@ public sealed class World
         {
             c.Ticking = true;
             var calls = TickCallKinds.Of(c.GetType());
-            if (calls.HasFlag(TickCalls.FixedUpdate))
+            if ((calls & TickCalls.FixedUpdate) != 0)
                 fixedUpdating.Add(c);
-            if (calls.HasFlag(TickCalls.Update))
+            if ((calls & TickCalls.Update) != 0)
                 updating.Add(c);
-            if (calls.HasFlag(TickCalls.Animate))
+            if ((calls & TickCalls.Animate) != 0)
                 animated.Add(c);
         }
         Call(c, static x => x.OnEnable(), "OnEnable");

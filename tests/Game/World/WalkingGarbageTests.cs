@@ -1,0 +1,45 @@
+using Hoshimori.Game.Core.Events;
+using Hoshimori.Game.Core.State;
+using Hoshimori.Host.Platform;
+using Hoshimori.Host.Render;
+using Hoshimori.Tests.Game.Spring;
+
+namespace Hoshimori.Tests.Game.Scenery;
+
+/// <summary>Walking is most of play: a tick of it, and the picture drawn after it, must leave the collector nothing.</summary>
+public class WalkingGarbageTests
+{
+    [Fact]
+    public void Walking_round_the_real_spring_planet_with_the_hud_allocates_nothing_per_tick_or_frame()
+    {
+        using var stage = SpringStage.Real();
+        frag.Reset();
+        (frag.frags["rose"], frag.story, frag.frags["geard_op"]) = (1, 1, 1);
+        stage.Start("spring");
+        stage.Until(() => !istextfill.isevent, 300, "the plain entry");
+        var list = new DrawList();
+        Key[] ways = [Key.Right, Key.Up, Key.Left, Key.Down];
+
+        long Walk(int rounds)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var round = 0; round < rounds; round++)
+                foreach (var key in ways)
+                {
+                    stage.Engine.Input.KeyDown(key);
+                    for (var i = 0; i < 20; i++)
+                    {
+                        stage.Engine.RunTick();
+                        stage.Engine.Draw(list);
+                    }
+                    stage.Engine.Input.KeyUp(key);
+                }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        // The first steps fill the caches: figure states, layouts, lists grown to size.
+        Walk(2);
+        Assert.False(istextfill.isevent, "walking about started an event");
+        Assert.Equal(0, Walk(3));
+    }
+}
