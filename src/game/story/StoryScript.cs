@@ -121,8 +121,8 @@ public abstract partial class StoryScript : istextfill
     protected static void PlaceFloor(SceneObject? floor, float x, float y, float z) =>
         (floor ?? throw new InvalidOperationException("no floor to place")).Transform.Position = new Vector3(x, y, z);
 
-    protected Wait MapOpen() => Wait.For(map_op());
-    protected Wait MapClose() => Wait.For(map_clo());
+    protected Wait MapOpen() => map_op();
+    protected Wait MapClose() => map_clo();
 
     /// <summary>Hides a sprite by making it clear, as the scripts do with spent things.</summary>
     protected static void Vanish(SceneObject? thing) => Need<SpriteRenderer>(thing).Color = new(0, 0, 0, 0);

@@ -34,7 +34,9 @@ public sealed class map_state_change : Component
         // An empty first set never holds; the later ones are tried only while none has held.
         if (val.Length == 0)
             isev = false;
-        foreach (var (k, v) in new[] { (key2, val2), (key3, val3), (key4, val4), (key5, val5) })
+        // A span on the stack: the map opens as she walks, and opening it leaves the collector nothing.
+        ReadOnlySpan<(string[] key, int[] val)> sets = [(key2, val2), (key3, val3), (key4, val4), (key5, val5)];
+        foreach (var (k, v) in sets)
         {
             if (isev || v.Length == 0)
                 continue;

@@ -39,7 +39,15 @@ public sealed class AudioSource : Component
     Playing? main;
     readonly List<Playing> shots = new();
 
-    sealed record Playing(IVoice Voice, double Start, double Length, bool Loop, float Scale);
+    // A value, so that starting a tune or an effect leaves the collector nothing.
+    readonly record struct Playing(IVoice Voice, double Start, double Length, bool Loop, float Scale);
+
+    /// <summary>The engine's list of sounding sources, looked up when the source is made: the lookup itself costs memory.</summary>
+    List<AudioSource>? soundingHere;
+
+    public override void Awake() => soundingHere = Sounding(Engine);
+
+    List<AudioSource> SoundingHere => soundingHere ??= Sounding(Engine);
 
     /// <summary>0..1; a change reaches what is already playing.</summary>
     public float Volume
@@ -48,8 +56,8 @@ public sealed class AudioSource : Component
         set
         {
             volume = Math.Clamp(value, 0, 1);
-            if (main != null)
-                main.Voice.Volume = volume * main.Scale;
+            if (main is { } m)
+                m.Voice.Volume = volume * m.Scale;
             foreach (var s in shots)
                 s.Voice.Volume = volume * s.Scale;
         }
@@ -88,7 +96,7 @@ public sealed class AudioSource : Component
         foreach (var s in shots)
             s.Voice.Stop();
         shots.Clear();
-        Sounding(Engine).Remove(this);
+        SoundingHere.Remove(this);
     }
 
     public override void OnDisable() => Stop();
@@ -104,7 +112,7 @@ public sealed class AudioSource : Component
     Playing Start(Clip clip, bool loop, float scale)
     {
         var engine = Engine;
-        var sounding = Sounding(engine);
+        var sounding = SoundingHere;
         if (!sounding.Contains(this))
             sounding.Add(this);
         var voice = engine.Audio.Play(clip.Path, volume * scale, loop);
@@ -121,13 +129,13 @@ public sealed class AudioSource : Component
     void Prune()
     {
         var now = Engine.TimeSinceStart;
-        if (main != null && Over(main, now))
+        if (main is { } m && Over(m, now))
             main = null;
         for (var i = shots.Count - 1; i >= 0; i--)
             if (Over(shots[i], now))
                 shots.RemoveAt(i);
         if (main == null && shots.Count == 0)
-            Sounding(Engine).Remove(this);
+            SoundingHere.Remove(this);
     }
 
     static bool Over(Playing p, double now) => !p.Loop && now - p.Start >= p.Length;

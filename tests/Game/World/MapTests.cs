@@ -64,7 +64,17 @@ public class MapTests
 
     static GameStage Stage() => WorldFiles.Stage(Scene);
 
-    static void Run(GameStage stage, IEnumerable<Wait> routine) => stage.Get<map_user>("Script").Run(routine);
+    /// <summary>Opens or shuts the map in a routine of the script's, which then waits as it is told.</summary>
+    static void Run(GameStage stage, Func<map_user, Wait> step)
+    {
+        var user = stage.Get<map_user>("Script");
+        user.Run(Steps());
+
+        IEnumerable<Wait> Steps()
+        {
+            yield return step(user);
+        }
+    }
 
     [Theory]
     [InlineData(0, 0, "event", "normal")]     // the second set of the first marker holds
@@ -88,7 +98,7 @@ public class MapTests
         stage.Ticks(2);
         Assert.Equal("event", stage.State("Map/Either"));    // flag changes wait for the next opening
 
-        Run(stage, stage.Get<map_user>("Script").map_op());
+        Run(stage, u => u.map_op());
         Assert.Equal("normal", stage.State("Map/Either"));
         Assert.True(istextfill.ismap);
         stage.Seconds(0.5f);
@@ -96,10 +106,10 @@ public class MapTests
 
         // Already open: it only waits, and the markers stay as they are.
         frag.frags["horu"] = 0;
-        Run(stage, stage.Get<map_user>("Script").map_op());
+        Run(stage, u => u.map_op());
         Assert.Equal("normal", stage.State("Map/Either"));
 
-        Run(stage, stage.Get<map_user>("Script").map_clo());
+        Run(stage, u => u.map_clo());
         Assert.False(istextfill.ismap);
         stage.Seconds(0.5f);
         Assert.True(stage.Object("Map/Sprite").Transform.LocalScale.X <= 0);
@@ -110,7 +120,7 @@ public class MapTests
     public void With_no_map_in_the_scene_the_routines_only_wait()
     {
         using var stage = WorldFiles.Stage("objects:\n  - name: Player\n    tag: Player\n  - name: Script\n    components:\n      - map_user\n");
-        Run(stage, stage.Get<map_user>("Script").map_op());
+        Run(stage, u => u.map_op());
         Assert.False(istextfill.ismap);
         Assert.True(stage.World.Routines.AnyRunning(stage.Get<map_user>("Script")));
         stage.Ticks(13);
@@ -124,7 +134,7 @@ public class MapTests
         frag.frags["horu"] = 1;
         stage.Get<map_state_change>("Map/Either").val = [1, 0];
         using var log = Log.Capture();
-        Run(stage, stage.Get<map_user>("Script").map_op());
+        Run(stage, u => u.map_op());
         Assert.Single(log.Entries, e => e.Level == LogLevel.Error);
         Assert.Equal("event", stage.State("Map/Either"));    // kept
         Assert.True(istextfill.ismap);

@@ -16,10 +16,12 @@ public partial class istextfill
     }
 
     /// <summary>
-    /// Enlarges the scene's map, first showing every marker as the flags now stand; then waits 0.2 s.
-    /// Already open, or with no map in this scene, it only waits.
+    /// Enlarges the scene's map at once, first showing every marker as the flags now stand, and gives
+    /// the 0.2 s to wait after. Already open, or with no map in this scene, it only gives the wait.
+    /// Plain calls rather than routines of their own: the map opens as she is let go to walk, and
+    /// opening it leaves the collector nothing.
     /// </summary>
-    public IEnumerable<Wait> map_op()
+    public Wait map_op()
     {
         if (map_s != null && !ismap)
         {
@@ -30,17 +32,17 @@ public partial class istextfill
             Enable<make_sprite_big>(map_s);
             ismap = true;
         }
-        yield return Wait.Seconds(0.2f);
+        return Wait.Seconds(0.2f);
     }
 
-    /// <summary>Shrinks the scene's map, leaving its markers alone; then waits 0.2 s. Already shut, it only waits.</summary>
-    public IEnumerable<Wait> map_clo()
+    /// <summary>Shrinks the scene's map at once, leaving its markers alone, and gives the 0.2 s to wait after. Already shut, it only gives the wait.</summary>
+    public Wait map_clo()
     {
         if (map_s != null && ismap)
         {
             Enable<make_sprite_small>(map_s);
             ismap = false;
         }
-        yield return Wait.Seconds(0.2f);
+        return Wait.Seconds(0.2f);
     }
 }

@@ -69,7 +69,7 @@ public abstract class ChapterEntry : istextfill
         curtain.Enabled = true;
         yield return Wait.Seconds(1.2f);
         SingletonFixture<AudioManager>.Instance!.PlayBGM(ChapterMusic(), AudioManager.BGM_FADE_SPEED_RATE_HIGH);
-        yield return Wait.For(map_op());
+        yield return map_op();
         isevent = false;
     }
 
