@@ -141,6 +141,8 @@ public sealed class Bench
         times.Sort();
         yield return ("first_frame_ms", first);
         yield return ("frame_p99_ms", times[(int)(times.Count * 0.99)]);
+        // The p99 follows how busy the machine is; the frames a player feels as a stall are fewer and steadier.
+        yield return ("frames_over_100ms", times.Count(t => t > 100));
         yield return ("frames", times.Count);
         yield return ("window_peak_rss_mb", peak);
     }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Numerics;
 using Hoshimori.Host.Platform;
 using SkiaSharp;
@@ -9,7 +10,8 @@ namespace Hoshimori.Desktop.Pictures;
 public sealed class SvgPictures : IPictureInfo, IDisposable
 {
     readonly string root;
-    readonly Dictionary<string, SKSvg?> loaded = new(StringComparer.Ordinal);
+    // Read on a worker thread too, while the curtain hides a scene's first frames; each file once.
+    readonly ConcurrentDictionary<string, Lazy<SKSvg?>> loaded = new(StringComparer.Ordinal);
     readonly Dictionary<string, SKBitmap?> ownSize = new(StringComparer.Ordinal);
 
     /// <param name="root">The resources/pictures folder.</param>
@@ -39,12 +41,33 @@ public sealed class SvgPictures : IPictureInfo, IDisposable
         return bitmap.GetPixel(x, y).Alpha / 255f;
     }
 
+    /// <summary>The file has been read (or found unreadable), so its size is known at once.</summary>
+    public bool IsRead(string picture) => loaded.TryGetValue(picture, out var svg) && svg.IsValueCreated;
+
+    /// <summary>Reads the file on a worker thread, if it has not been read or begun.</summary>
+    public void ReadSoon(string picture)
+    {
+        if (!loaded.ContainsKey(picture))
+            Task.Run(() => Picture(picture));
+    }
+
     /// <summary>The picture drawn to fill width × height pixels, premultiplied RGBA; null when it cannot be read.</summary>
-    public SKBitmap? Rasterise(string picture, int width, int height)
+    public SKBitmap? Rasterise(string picture, int width, int height) => Rasteriser(picture, width, height)?.Invoke();
+
+    /// <summary>
+    /// What draws the picture as <see cref="Rasterise"/> does, read now and safe to call on any
+    /// thread (a parsed picture is never changed); null when it cannot be read.
+    /// </summary>
+    public Func<SKBitmap?>? Rasteriser(string picture, int width, int height)
     {
         SKPicture? p = Picture(picture);
         if (p is null || width < 1 || height < 1)
             return null;
+        return () => Draw(p, width, height);
+    }
+
+    static SKBitmap Draw(SKPicture p, int width, int height)
+    {
         var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
@@ -55,15 +78,8 @@ public sealed class SvgPictures : IPictureInfo, IDisposable
         return bitmap;
     }
 
-    SKPicture? Picture(string picture)
-    {
-        if (!loaded.TryGetValue(picture, out SKSvg? svg))
-        {
-            svg = Load(picture);
-            loaded[picture] = svg;
-        }
-        return svg?.Picture;
-    }
+    SKPicture? Picture(string picture) =>
+        loaded.GetOrAdd(picture, static (name, self) => new Lazy<SKSvg?>(() => self.Load(name)), this).Value?.Picture;
 
     SKSvg? Load(string picture)
     {
@@ -88,8 +104,9 @@ public sealed class SvgPictures : IPictureInfo, IDisposable
 
     public void Dispose()
     {
-        foreach (SKSvg? svg in loaded.Values)
-            svg?.Dispose();
+        foreach (Lazy<SKSvg?> svg in loaded.Values)
+            if (svg.IsValueCreated)
+                svg.Value?.Dispose();
         foreach (SKBitmap? bitmap in ownSize.Values)
             bitmap?.Dispose();
         loaded.Clear();

@@ -36,8 +36,12 @@ public sealed class FrameRenderer : IDisposable
         Fill(new ScreenRect(0, 0, DrawList.ReferenceWidth, DrawList.ReferenceHeight), list.Background);
 
         bool inWorld = false;
-        foreach (ref readonly DrawCommand command in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list.Commands))
+        var commands = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list.Commands);
+        int cover = LastCover(commands);
+        for (int i = 0; i < commands.Length; i++)
         {
+            ref readonly DrawCommand command = ref commands[i];
+            pictures.Hidden = i < cover;
             bool isWorld = command.Kind is DrawKind.Sphere or DrawKind.WorldQuad or DrawKind.Mesh
                 or DrawKind.LayerBegin or DrawKind.LayerEnd;
             if (isWorld && !inWorld)
@@ -84,12 +88,26 @@ public sealed class FrameRenderer : IDisposable
         }
         if (inWorld)
             world.End();
+        pictures.Hidden = false;
 
         Raylib.EndScissorMode();
         Raylib.EndBlendMode();
         Raylib.EndDrawing();
         texts.EndFrame();
         pictures.EndFrame();
+    }
+
+    /// <summary>The last command that hides the whole frame (an opaque fill over all of it, as the dark curtain is); -1 if none.</summary>
+    static int LastCover(ReadOnlySpan<DrawCommand> commands)
+    {
+        for (int i = commands.Length - 1; i >= 0; i--)
+        {
+            ref readonly DrawCommand c = ref commands[i];
+            if (c.Kind == DrawKind.Fill && c.Tint.A >= 1 && c.Rect.X <= 0 && c.Rect.Y <= 0 &&
+                c.Rect.Right >= DrawList.ReferenceWidth && c.Rect.Bottom >= DrawList.ReferenceHeight)
+                return i;
+        }
+        return -1;
     }
 
     void Fill(ScreenRect rect, RgbaColor color)
@@ -101,7 +119,7 @@ public sealed class FrameRenderer : IDisposable
 
     void ScreenQuad(in DrawCommand command)
     {
-        if (command.Picture is null)
+        if (command.Picture is null || pictures.Waiting(command.Picture))
             return;
         ScreenRect source = command.Source == default ? ScreenRect.Unit : command.Source;
         Matrix3x2 m = command.Screen;

@@ -20,13 +20,36 @@ public sealed class PictureTextures : IDisposable
     readonly HashSet<string> reported = new(StringComparer.Ordinal);
     long frame;
 
-    sealed class Entry(Texture2D? texture)
+    sealed class Entry
     {
-        public readonly Texture2D? Texture = texture;
+        public Texture2D? Texture;
+        /// <summary>The pixels being drawn on a worker thread, until they are handed to the GPU.</summary>
+        public Task<SKBitmap?>? Drawing;
+        public bool Repeat;
         public long LastUsed;
     }
 
     public PictureTextures(SvgPictures pictures) => this.pictures = pictures;
+
+    /// <summary>
+    /// What is drawn now lies under a cover that hides the whole frame (the curtain while it is
+    /// dark). A picture seen there for the first time is drawn on a worker thread and left out of
+    /// the frame meanwhile, so the dark frames after a scene loads prepare its pictures without
+    /// holding up any one frame; once the cover lifts, a picture still being drawn is waited for.
+    /// </summary>
+    public bool Hidden { get; set; }
+
+    /// <summary>
+    /// Under a cover, a picture whose file has not been read yet is left out while it is read on a
+    /// worker thread: its size, and so the size it is drawn at, are not known before.
+    /// </summary>
+    public bool Waiting(string picture)
+    {
+        if (!Hidden || pictures.IsRead(picture))
+            return false;
+        pictures.ReadSoon(picture);
+        return true;
+    }
 
     /// <summary>The step at or above a scale, as a power of 1.25.</summary>
     public static int Bucket(float scale) =>
@@ -42,12 +65,35 @@ public sealed class PictureTextures : IDisposable
         var key = (picture, bucket, repeat);
         if (!cache.TryGetValue(key, out Entry? entry))
         {
-            entry = new Entry(Load(picture, MathF.Pow(Step, bucket), repeat));
+            entry = new Entry { Repeat = repeat };
             cache[key] = entry;
+            if (Hidden && Drawer(picture, MathF.Pow(Step, bucket)) is { } draw)
+                entry.Drawing = Task.Run(draw);
+            else
+                entry.Texture = Load(picture, MathF.Pow(Step, bucket), repeat);
         }
         entry.LastUsed = frame;
+        if (entry.Drawing is { } drawing)
+        {
+            if (Hidden && !drawing.IsCompleted)
+                return null;
+            entry.Drawing = null;
+            using SKBitmap? bitmap = drawing.Result;
+            entry.Texture = bitmap is null ? null : Upload(bitmap, entry.Repeat);
+        }
         return entry.Texture;
     }
+
+    /// <summary>What draws the picture's pixels at that scale, safe on any thread; null when it cannot be drawn.</summary>
+    Func<SKBitmap?>? Drawer(string picture, float scale)
+    {
+        var size = pictures.Size(picture);
+        if (size.X <= 0 || size.Y <= 0)
+            return null;
+        return pictures.Rasteriser(picture, Side(size.X, scale), Side(size.Y, scale));
+    }
+
+    static int Side(float length, float scale) => Math.Max(1, (int)MathF.Ceiling(length * scale));
 
     /// <summary>Marks a frame drawn and lets go of textures that have not been drawn for a while.</summary>
     public void EndFrame()
@@ -57,10 +103,16 @@ public sealed class PictureTextures : IDisposable
             return;
         foreach (var (key, entry) in cache.Where(e => frame - e.Value.LastUsed > KeepFrames).ToList())
         {
-            if (entry.Texture is { } texture)
-                Raylib.UnloadTexture(texture);
+            Release(entry);
             cache.Remove(key);
         }
+    }
+
+    static void Release(Entry entry)
+    {
+        if (entry.Texture is { } texture)
+            Raylib.UnloadTexture(texture);
+        entry.Drawing?.ContinueWith(static d => d.Result?.Dispose(), TaskScheduler.Default);
     }
 
     unsafe Texture2D? Load(string picture, float scale, bool repeat)
@@ -72,9 +124,7 @@ public sealed class PictureTextures : IDisposable
                 Console.Error.WriteLine($"hoshimori: missing picture {picture}");
             return null;
         }
-        int width = Math.Max(1, (int)MathF.Ceiling(size.X * scale));
-        int height = Math.Max(1, (int)MathF.Ceiling(size.Y * scale));
-        using SKBitmap? bitmap = pictures.Rasterise(picture, width, height);
+        using SKBitmap? bitmap = pictures.Rasterise(picture, Side(size.X, scale), Side(size.Y, scale));
         if (bitmap is null)
             return null;
         return Upload(bitmap, repeat);
@@ -105,8 +155,10 @@ public sealed class PictureTextures : IDisposable
     public void Dispose()
     {
         foreach (Entry entry in cache.Values)
-            if (entry.Texture is { } texture)
-                Raylib.UnloadTexture(texture);
+        {
+            entry.Drawing?.Wait();
+            Release(entry);
+        }
         cache.Clear();
     }
 }

@@ -105,7 +105,7 @@ sealed class WorldPass : IDisposable
 
     public unsafe void Sphere(in DrawCommand command)
     {
-        if (command.Picture is null)
+        if (command.Picture is null || pictures.Waiting(command.Picture))
             return;
         SetDepth(true, write: true);
         Vector2 size = svg.Size(command.Picture);
@@ -124,7 +124,7 @@ sealed class WorldPass : IDisposable
 
     public void Quad(in DrawCommand command)
     {
-        if (command.Picture is null)
+        if (command.Picture is null || pictures.Waiting(command.Picture))
             return;
         SetDepth(command.DepthTest, write: false);
         ScreenRect source = command.Source == default ? ScreenRect.Unit : command.Source;
@@ -160,6 +160,8 @@ sealed class WorldPass : IDisposable
         SetDepth(command.DepthTest, write: false);
         Matrix4x4 m = command.World * toEye;
         uint texture = 0;
+        if (command.Picture is not null && pictures.Waiting(command.Picture))
+            return;
         if (command.Picture is not null && pictures.Get(command.Picture, 1) is { } t)
             texture = t.Id;
         Quads.Triangles(texture, vertices, triangles, command.TexCoords, m, command.Tint);
