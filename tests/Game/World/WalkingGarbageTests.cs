@@ -42,4 +42,39 @@ public class WalkingGarbageTests
         Assert.False(istextfill.isevent, "walking about started an event");
         Assert.Equal(0, Walk(3));
     }
+
+    [Fact]
+    public void Being_let_go_as_she_walks_the_map_opening_and_the_next_tune_after_a_fade_allocate_nothing()
+    {
+        using var stage = SpringStage.Real();
+        frag.Reset();
+        (frag.frags["rose"], frag.story, frag.frags["geard_op"]) = (1, 1, 1);
+        stage.Start("spring");
+        stage.Until(() => !istextfill.isevent, 300, "the plain entry");
+        var script = stage.World.Objects.SelectMany(o => o.Components).OfType<istextfill>().First();
+        var audio = AudioManager.Instance!;
+        var list = new DrawList();
+
+        // What the end of an event does while she is already free: the map shuts and opens again,
+        // and a new tune waits for the old one to fade before it starts.
+        long LetGo(string tune)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            script.map_clo();
+            script.map_op();
+            audio.PlayBGM(tune, AudioManager.BGM_FADE_SPEED_RATE_HIGH);
+            for (var i = 0; i < 90; i++)
+            {
+                stage.Engine.RunTick();
+                stage.Engine.Draw(list);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        LetGo("ambient");
+        LetGo("main");
+        Assert.Equal("main", audio.PlayingBGM);
+        Assert.Equal(0, LetGo("ambient"));
+        Assert.Equal("ambient", audio.PlayingBGM);
+    }
 }
