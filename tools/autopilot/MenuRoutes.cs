@@ -169,6 +169,7 @@ public static class MenuRoutes
         p.Press(Key.C);
         p.Seconds(1.2f);
 
+        BirdTurned(p);
         HoleRain(p);
 
         var exit = p.World.FindAnyAtPath("Canvas/Prompts/Exit/Label")!.GetComponent<UiText>()!;
@@ -185,7 +186,7 @@ public static class MenuRoutes
 
     /// <summary>
     /// The keeper strolls to and fro behind her and shows the walk of her way, her friend walks the
-    /// way he moves, and the bird shows the state of the way the planet has it turned.
+    /// way he moves, and the bird on the untouched planet faces us.
     /// </summary>
     static void Strollers(Autopilot p)
     {
@@ -210,6 +211,21 @@ public static class MenuRoutes
         if (bird.GetComponent<Animator>()!.CurrentState != "stop_front")
             throw new StuckException("the bird on the untouched planet does not face us");
         p.Shoot("the keeper strolls with her friend behind her, and the bird faces us");
+    }
+
+    /// <summary>The bird keeps its heading on the planet: come back to it by way round, it is turned.</summary>
+    static void BirdTurned(Autopilot p)
+    {
+        var bird = p.World.FindAnyAtPath("Planet/Bird")!;
+        // A quarter of the planet to the right, a quarter up and a quarter back to the left bring
+        // her beside the bird again, the planet turned a quarter about her on the way.
+        p.Hold(Key.Right, 2.5f);
+        p.Hold(Key.Up, 2.5f);
+        p.Hold(Key.Left, 2.5f);
+        p.Seconds(0.3f);
+        if (bird.GetComponent<Animator>()!.CurrentState != "stop_left")
+            throw new StuckException($"the bird come back to by way round the planet shows {bird.GetComponent<Animator>()!.CurrentState}");
+        p.Shoot("back beside the bird by way round the planet: it is turned to its side");
     }
 
     /// <summary>The caretaker's other rain: up to him at his hole, and through it with the filled bottle.</summary>

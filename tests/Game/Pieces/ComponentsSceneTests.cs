@@ -109,6 +109,24 @@ public class ComponentsSceneTests
     }
 
     [Fact]
+    public void Come_back_to_the_bird_by_way_round_the_planet_and_it_is_turned_to_its_side()
+    {
+        using var stage = RealPieces.Stage().Start("components");
+        stage.Until(() => !istextfill.isevent, maxTicks: 5 * 60, what: "the entry");
+        foreach (var key in new[] { Key.Right, Key.Up, Key.Left })
+        {
+            stage.Engine.Input.KeyDown(key);
+            stage.Seconds(2.5f);
+            stage.Engine.Input.KeyUp(key);
+            stage.Ticks(2);
+        }
+        var bird = stage.Object("Planet/Bird").Transform.Position;
+        var her = stage.Object("Player").Transform.Position;
+        Assert.True(Vector3.Distance(bird, her) < 2.5f, $"the bird is at {bird}, she at {her}");
+        Assert.Equal("stop_left", stage.Get<Animator>("Planet/Bird").CurrentState);
+    }
+
+    [Fact]
     public void Back_in_the_second_panel_blanks_its_slots()
     {
         using var stage = RealPieces.Stage().Start("components");
