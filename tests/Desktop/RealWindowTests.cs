@@ -17,7 +17,7 @@ public sealed class RealWindowTests : IDisposable
     static readonly Vector2 Sky = new(720, 40);
     static readonly Vector2 InsideTheChoicesFrame = new(1080, 470);
     static readonly Vector2 Continue = new(1180, 555);
-    static readonly Vector2 InsideTheSlotsPanel = new(560, 405);
+    static readonly Vector2 InsideTheSlotsPanel = new(720, 430);
 
     readonly VirtualDisplay display = new(1600, 1000);
     readonly Process game;

@@ -2,6 +2,8 @@ using System.Numerics;
 using Hoshimori.Game;
 using Hoshimori.Game.Core.Events;
 using Hoshimori.Game.Core.State;
+using Hoshimori.Game.Ui;
+using Hoshimori.Host.Graphics;
 using Hoshimori.Host.Platform;
 using Hoshimori.Host.Ui;
 
@@ -135,6 +137,7 @@ public static class MenuRoutes
         p.Until(() => p.Free, 10, "the entry to hand over the player");
         p.Seconds(2);
         p.Shoot("three typewriters, the dot and its chart");
+        Strollers(p);
         p.Press(Key.Z);
         p.Seconds(1.5f);
         p.Press(Key.Z);
@@ -151,8 +154,11 @@ public static class MenuRoutes
         p.Click("Side/More/Slots/Bottle");
         p.Seconds(0.3f);
         p.Shoot("its item button slid the second panel over it: the bottle read by the pointer");
+        var slots = new[] { "Side/More/Slots/Bottle", "Side/More/Slots/Candy" }.Select(p.World.FindAnyAtPath).ToArray();
         p.Click("Side/More/Slots/Back");
         p.Seconds(1.2f);
+        if (slots.Any(s => s!.Name != "" || s.GetComponent<UiImage>()!.Picture != ItemDatabase.EmptyPicture || s.GetComponent<button_data>()!.info_name != ""))
+            throw new StuckException("back left things in the second panel's slots");
         if (UiEvents.Of(p.Engine).Selected != p.World.FindAnyAtPath("Side/Panel/item"))
             throw new StuckException("back did not hand the keys to the item button");
         p.Press(Key.X);
@@ -163,6 +169,7 @@ public static class MenuRoutes
         p.Press(Key.C);
         p.Seconds(1.2f);
 
+        BirdTurned(p);
         HoleRain(p);
 
         var exit = p.World.FindAnyAtPath("Canvas/Prompts/Exit/Label")!.GetComponent<UiText>()!;
@@ -175,6 +182,50 @@ public static class MenuRoutes
         p.Engine.Input.KeyUp(Key.Z);
         p.Seconds(2.5f);
         p.Shoot("holding Z took the way out");
+    }
+
+    /// <summary>
+    /// The keeper strolls to and fro behind her and shows the walk of her way, her friend walks the
+    /// way he moves, and the bird on the untouched planet faces us.
+    /// </summary>
+    static void Strollers(Autopilot p)
+    {
+        var keeper = p.World.FindAnyAtPath("Planet/Stroll/Keeper")!;
+        var friend = p.World.FindAnyAtPath("Planet/Stroll/Friend")!;
+        var bird = p.World.FindAnyAtPath("Planet/Bird")!;
+        var seen = new HashSet<string>();
+        var lastX = friend.Transform.Position.X;
+        for (var i = 0; i < 5 * 60; i++)
+        {
+            p.Tick();
+            var x = friend.Transform.Position.X;
+            var friendWalk = friend.GetComponent<Animator>()!.CurrentState;
+            // The frame on which the sway turns back moves him not at all.
+            if (x != lastX && friendWalk != (x > lastX ? "walk_right" : "walk_left"))
+                throw new StuckException($"the friend moving {(x > lastX ? "right" : "left")} shows {friendWalk}");
+            lastX = x;
+            seen.Add(keeper.GetComponent<Animator>()!.CurrentState ?? "");
+        }
+        if (!seen.SetEquals(["walk_right", "walk_left"]))
+            throw new StuckException($"the keeper's stroll showed {string.Join(", ", seen)}");
+        if (bird.GetComponent<Animator>()!.CurrentState != "stop_front")
+            throw new StuckException("the bird on the untouched planet does not face us");
+        p.Shoot("the keeper strolls with her friend behind her, and the bird faces us");
+    }
+
+    /// <summary>The bird keeps its heading on the planet: come back to it by way round, it is turned.</summary>
+    static void BirdTurned(Autopilot p)
+    {
+        var bird = p.World.FindAnyAtPath("Planet/Bird")!;
+        // A quarter of the planet to the right, a quarter up and a quarter back to the left bring
+        // her beside the bird again, the planet turned a quarter about her on the way.
+        p.Hold(Key.Right, 2.5f);
+        p.Hold(Key.Up, 2.5f);
+        p.Hold(Key.Left, 2.5f);
+        p.Seconds(0.3f);
+        if (bird.GetComponent<Animator>()!.CurrentState != "stop_left")
+            throw new StuckException($"the bird come back to by way round the planet shows {bird.GetComponent<Animator>()!.CurrentState}");
+        p.Shoot("back beside the bird by way round the planet: it is turned to its side");
     }
 
     /// <summary>The caretaker's other rain: up to him at his hole, and through it with the filled bottle.</summary>

@@ -2,6 +2,8 @@ using System.Numerics;
 using Hoshimori.Game.Core.Events;
 using Hoshimori.Game.Core.State;
 using Hoshimori.Game.Scenery;
+using Hoshimori.Game.Ui;
+using Hoshimori.Host.Graphics;
 using Hoshimori.Host.Platform;
 using Hoshimori.Host.Ui;
 using Hoshimori.Tests.Game.Spring;
@@ -81,5 +83,70 @@ public class ComponentsSceneTests
         Assert.Equal((1, 0), (frag.frags["geard_op"], frag.items["bin_full"]));
         Assert.False(stage.Active(Gear), "he is gone with the bottle spent");
         Assert.True(stage.Active("Sky/Rain") && !stage.Active("Sky/Day/Back"), "the sky has turned over to rain");
+    }
+
+    [Fact]
+    public void The_keeper_strolls_both_ways_her_friend_walks_the_way_he_moves_and_the_bird_faces_us()
+    {
+        using var stage = RealPieces.Stage().Start("components");
+        stage.Until(() => !istextfill.isevent, maxTicks: 5 * 60, what: "the entry");
+        var friend = stage.Object("Planet/Stroll/Friend");
+        var keeperWalks = new HashSet<string?>();
+        var friendMoves = new HashSet<(bool right, string? state)>();
+        var lastX = friend.Transform.Position.X;
+        for (var i = 0; i < 5 * 60; i++)
+        {
+            stage.Ticks(1);
+            var x = friend.Transform.Position.X;
+            if (x != lastX)
+                friendMoves.Add((x > lastX, friend.GetComponent<Animator>()!.CurrentState));
+            lastX = x;
+            keeperWalks.Add(stage.Get<Animator>("Planet/Stroll/Keeper").CurrentState);
+        }
+        Assert.Equal(["walk_left", "walk_right"], keeperWalks.Order());
+        Assert.Equal([(false, "walk_left"), (true, "walk_right")], friendMoves.Order());
+        Assert.Equal("stop_front", stage.Get<Animator>("Planet/Bird").CurrentState);
+    }
+
+    [Fact]
+    public void Come_back_to_the_bird_by_way_round_the_planet_and_it_is_turned_to_its_side()
+    {
+        using var stage = RealPieces.Stage().Start("components");
+        stage.Until(() => !istextfill.isevent, maxTicks: 5 * 60, what: "the entry");
+        foreach (var key in new[] { Key.Right, Key.Up, Key.Left })
+        {
+            stage.Engine.Input.KeyDown(key);
+            stage.Seconds(2.5f);
+            stage.Engine.Input.KeyUp(key);
+            stage.Ticks(2);
+        }
+        var bird = stage.Object("Planet/Bird").Transform.Position;
+        var her = stage.Object("Player").Transform.Position;
+        Assert.True(Vector3.Distance(bird, her) < 2.5f, $"the bird is at {bird}, she at {her}");
+        Assert.Equal("stop_left", stage.Get<Animator>("Planet/Bird").CurrentState);
+    }
+
+    [Fact]
+    public void Back_in_the_second_panel_blanks_its_slots()
+    {
+        using var stage = RealPieces.Stage().Start("components");
+        stage.Until(() => !istextfill.isevent, maxTicks: 5 * 60, what: "the entry");
+        var slots = new[] { "Bottle", "Candy" }.Select(n => stage.Object("Side/More/Slots/" + n)).ToArray();
+        stage.Press(Key.X);
+        stage.Seconds(1.2f);
+        stage.Tap();
+        stage.Seconds(0.5f);
+        Assert.Equal("items/bin_full.svg", slots[0].GetComponent<UiImage>()!.Picture);
+
+        stage.ClickOn("Side/More/Slots/Back");
+        stage.Seconds(1.2f);
+        Assert.All(slots, slot =>
+        {
+            Assert.Equal("", slot.Name);
+            Assert.Equal(ItemDatabase.EmptyPicture, slot.GetComponent<UiImage>()!.Picture);
+            var data = slot.GetComponent<button_data>()!;
+            Assert.Equal(("", ""), (data.info_name, data.info));
+        });
+        Assert.Equal(stage.Object("Side/Panel/item"), stage.Selected());
     }
 }

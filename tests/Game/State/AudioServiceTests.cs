@@ -39,6 +39,22 @@ public class AudioServiceTests
     }
 
     [SoxFact]
+    public void A_volume_change_sets_every_source_and_is_the_volume_the_next_piece_starts_at()
+    {
+        using var stage = Stage();
+        Service.PlayBGM("spring", 0.9f);
+        Service.ChangeVolume(0.2f, 0.3f);
+        var sources = Sounds.Sources(stage);
+        Assert.Equal(0.2f, sources[0].Volume);
+        Assert.All(sources.Skip(1), s => Assert.Equal(0.3f, s.Volume));
+
+        // After a fade the next piece comes back at the stored volume, not the default.
+        Service.PlayBGM("summer", 0.9f);
+        stage.Seconds(1);
+        Assert.Equal(("summer", 0.2f), (Service.PlayingBGM, sources[0].Volume));
+    }
+
+    [SoxFact]
     public void Of_two_requests_during_one_fade_only_the_second_plays_afterwards()
     {
         using var stage = Stage();

@@ -237,11 +237,19 @@ def star_tree(season):
 WOOD, WOOD_SH, STONE, STONE_SH = "#b07a4c", "#95643c", "#b9b2a6", "#9d968b"
 
 
+def post(x, fill, seed):
+    """A gate post on the ground. Its points lie close together at the foot, so that the curve
+    rounds the corners without bulging below the ground, where the planet would cut it off flat."""
+    side = [(-50, -1355), (-51, -900), (-50, -450), (-49, -166), (-48, -42)]
+    foot = [(-24, -14), (0, -10), (24, -14)]
+    pts = [(x + dx, y) for dx, y in side] + [(x + dx, y) for dx, y in foot] + [(x - dx, y) for dx, y in side[::-1]]
+    return blob(pts, fill, seed=seed)
+
+
 def gate(season):
     """The gate where the caretaker arrives and leaves: two posts, a bowed beam and a little bell."""
     path = f"planet/gate_{season}.svg"
-    shapes = [blob([(-560, 0), (-570, -1350), (-470, -1360), (-460, 0), (-510, 16)], WOOD, seed=1),
-              blob([(460, 0), (470, -1360), (570, -1350), (560, 0), (510, 16)], WOOD, seed=2),
+    shapes = [post(-510, WOOD, seed=1), post(510, WOOD, seed=2),
               blob([(-700, -1380), (-360, -1430), (0, -1450), (360, -1430), (700, -1380), (690, -1290),
                     (0, -1350), (-690, -1290)], "#a9573f", seed=3),
               blob([(-520, -1180), (520, -1180), (520, -1110), (-520, -1110)], WOOD_SH, seed=4),

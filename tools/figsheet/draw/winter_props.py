@@ -154,8 +154,10 @@ save(R, "pages", (-360, -60, 360, 60), [
 save(R, "steps", (-600, -1500, 600, 40), [
     *[blob([(-520 + 90 * i, -260 * i), (520 - 40 * i, -260 * i), (520 - 40 * i, -260 * (i + 1)), (-520 + 90 * i, -260 * (i + 1))], DIRT_LT if i % 2 else DIRT, seed=181 + i, jitter=4)
       for i in range(5)],
-    raw('<defs><linearGradient id="up" x1="0" y1="1" x2="0" y2="0"><stop offset="0" stop-color="#f4f1ea" stop-opacity="0"/>'
-        '<stop offset="1" stop-color="#f4f1ea" stop-opacity="0.5"/></linearGradient></defs><rect x="-300" y="-1500" width="700" height="600" fill="url(#up)"/>')])
+    # The light from the hole pooled on the top step, fading out on every side.
+    raw('<defs><radialGradient id="up"><stop offset="0" stop-color="#f4f1ea" stop-opacity="0.45"/>'
+        '<stop offset="1" stop-color="#f4f1ea" stop-opacity="0"/></radialGradient></defs>'
+        '<ellipse cx="100" cy="-1190" rx="420" ry="280" fill="url(#up)"/>')])
 save(R, "opening", (-520, -1100, 520, 40), [
     blob([(-480, 0), (-470, -700), (-300, -1000), (0, -1060), (300, -1000), (470, -700), (480, 0)], DIRT_DK, seed=191),
     blob([(-360, 0), (-350, -640), (-220, -880), (0, -930), (220, -880), (350, -640), (360, 0)], "#221a15", seed=192),

@@ -96,8 +96,10 @@ public sealed class butterfly_memory : TapEvent
 
         StopSounds();
         Need<move>(spica_ev).Enabled = false;
-        // Up on the steps under the cage, in the floor's own frame, wherever the floor has slid to.
+        // Up on the steps by the cage, the room slid down so that her bubble has room above her head.
         spica_ev!.Transform.LocalPosition = new Vector3(-1.75f, 0.92f, -0.465f);
+        PlaceFloor(yuka, 1.75f, -1.25f, -7.2f);
+        Follow(Me, spica_ev);
         Her.Play("back_wind");
         yield return Seconds(1);
         Scarecrow.Play("kakasi_wind");
