@@ -342,6 +342,7 @@ def write_planet(L, items, out):
              "    scale: [15, 15, 15]",
              "    components:",
              "      - MeshRenderer: { mesh: Sphere, materialName: ground, picture: planet/ground_spring.svg }",
+             "      - sphere_kaiten_ev",
              "    children:"]
     for m in L:
         lines.append(f"      # {m.comment}")

@@ -18,16 +18,17 @@ DESC = {}         # (folder, name) -> what the picture shows
 SCREEN = set()    # (folder, name) of pictures that cover the screen
 
 
-def save(folder, name, box, shapes, extra_defs="", desc="", screen=False):
+def save(folder, name, box, shapes, extra_defs="", desc="", screen=False, k=None):
     """Writes a flat picture. Its width and height are its size at 100 pixels to the world unit, so a
     sprite shows at its drawn size when a scene gives none; a screen picture (screen=True, drawn at
-    5 units to the reference pixel) is sized in reference pixels of the 1440 x 810 screen."""
+    5 units to the reference pixel) is sized in reference pixels of the 1440 x 810 screen. k, when
+    given, is the width and height to the drawn unit instead."""
     pic = Picture(folder, name, box, shapes)
     svg = pic.svg()
     x0, y0, x1, y1 = box
     screen = screen or (folder, name) in SCREEN
     desc = desc or DESC.get((folder, name), "")
-    k = 0.2 if screen else 0.1
+    k = k or (0.2 if screen else 0.1)
     svg = svg.replace(f'width="{fmt(x1 - x0)}" height="{fmt(y1 - y0)}"', f'width="{fmt((x1 - x0) * k)}" height="{fmt((y1 - y0) * k)}"', 1)
     if extra_defs:
         svg = svg.replace("</defs>", extra_defs + "\n</defs>", 1)

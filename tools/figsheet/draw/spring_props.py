@@ -23,7 +23,6 @@ DESC.update({(F, k): v for k, v in {
     "bottle_full": "the bottle filled with the big flower's blue nectar",
     "candy": "the blue candy that comes out of the pot, held out to Otto",
     "mokumoku": "the cloud of smoke when the pot blows up",
-    "puddle": "a rain puddle on the ground",
     "rain_light": "rain streaks, light: a tile that repeats up and down",
     "rain_heavy": "rain streaks, heavy: a tile that repeats up and down",
 }.items()})
@@ -205,12 +204,6 @@ save(F, "mokumoku", (-650, -900, 650, 40), [
     cloud(0, -520, 720, 560, "#d9d4cb", 93), cloud(-160, -620, 380, 300, "#e6e2da", 94), cloud(200, -660, 300, 240, "#ece9e2", 95),
     flat([(-420, -200), (-300, -120), (-100, -140), (-200, -220)], "#a59d93", seed=96, opacity=0.6),
     oval(-120, -480, 30, 22, "#f6f3ec", grain=False, line=False, opacity=0.8), oval(240, -560, 24, 18, "#f6f3ec", grain=False, line=False, opacity=0.8),
-])
-
-save(F, "puddle", (-340, -60, 340, 60), [
-    blob([(-320, 0), (-250, -34), (-80, -46), (120, -40), (300, -20), (320, 8), (200, 38), (0, 46), (-220, 36)], "#9fb6c8", seed=101, line=False, opacity=0.85),
-    flat([(-240, -10), (-120, -30), (60, -30), (-60, -12)], "#d6e4ee", seed=102, opacity=0.8),
-    Shape(smooth([(-320, 0), (-250, -34), (-80, -46), (120, -40), (300, -20), (320, 8), (200, 38), (0, 46), (-220, 36)], True, 2, 101), None, width=8, opacity=0.5),
 ])
 
 

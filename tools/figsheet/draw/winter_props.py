@@ -5,6 +5,7 @@ it, and the caretaker's tent on his last night; and the few props that play stat
 import math
 import random
 from spring_kit import *
+import spring_kit as kit
 from spring_props import cloud, WOOD, WOOD_DK, WOOD_HI, EARTH, EARTH_DK, EARTH_LT, HOLE, RED, RED_DK, RED_HI
 
 SNOW, SNOW_SH, SNOW_DK = "#f3f1ec", "#d9dde2", "#b9c0c9"
@@ -15,6 +16,12 @@ LAMP, LAMP_HI = "#f4c86a", "#fff0c2"
 CARD, CARD_DK, CARD_LT = "#c9a273", "#a7814f", "#dcbc90"
 CANVAS, CANVAS_DK = "#d8c8a8", "#b9a785"
 F = "winter"
+
+
+def save(folder, name, box, shapes, **kw):
+    """These props are written at their drawn size, a pixel to the drawn unit; every scene that shows
+    one gives its size."""
+    return kit.save(folder, name, box, shapes, k=1, **kw)
 
 
 def mound(w, h, fill, seed, cx=0):
@@ -184,8 +191,3 @@ save(H, "floor", (-2600, -1200, 2600, 0), [polyflat([(-2600, -1200), (2600, -120
 save(H, "star", (-700, -500, 700, 60), [
     blob([(-660, 0), (-600, -200), (-300, -360), (0, -400), (300, -360), (600, -200), (660, 0)], "#e9d9a8", seed=321),
     flat(ellipse_pts(-180, -260, 200, 60), "#f6ecc8", seed=322, opacity=0.8), star(420, -330, 60, "#f4d36a", 323)])
-# the dark round the little window through which the tale is seen; the light coming on lifts it
-save(H, "window", (-720, -405, 720, 405), [raw(
-    '<defs><radialGradient id="win" cx="0.5" cy="0.46" r="0.62"><stop offset="0.42" stop-color="#0d0b10" stop-opacity="0"/>'
-    '<stop offset="0.5" stop-color="#0d0b10" stop-opacity="0.85"/><stop offset="1" stop-color="#0d0b10" stop-opacity="1"/></radialGradient></defs>'
-    '<rect x="-720" y="-405" width="1440" height="810" fill="url(#win)"/>')])
