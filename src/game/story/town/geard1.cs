@@ -48,6 +48,10 @@ public sealed class geard1 : TapEvent
         Hand.Type(Me, Line("someone_there"), nameof(geard1));
         yield return Seconds(1);
         yield return Wait.For(Shut(Me, after: 0.2f));
+        // They start at each other at the same moment: his bubble steps aside from hers for it.
+        var over = Need<Core.Events.Textposition>(Him.Window);
+        var above = over.position;
+        over.position = [above[0] + 0.9f, above[1], above[2]];
         him.Play("bikuri");
         Hand.Open(Him);
         yield return Seconds(0.2f);
@@ -63,6 +67,7 @@ public sealed class geard1 : TapEvent
         Enable<Core.Events.makewindowsmall>(fukidasi);
         Enable<Core.Events.makewindowsmall>(fukidasi_p);
         yield return Seconds(0.5f);
+        over.position = above;
 
         yield return Talk(Him, "fright", typed: 0.4f);
         yield return Talk(Me, "what_doing", opening: () => Player.Play("odoroki_modori"));
