@@ -121,16 +121,7 @@ public sealed class Engine : IGameHost
         if (w != null)
         {
             foreach (var s in systems)
-            {
-                try
-                {
-                    s.BeforePhysics(w);
-                }
-                catch (Exception e)
-                {
-                    Log.Fault(e, s.GetType().Name);
-                }
-            }
+                Guard(s, w, static (s, w) => s.BeforePhysics(w));
             w.FixedUpdateAll();
             w.Triggers.Step();
             w.UpdateAll();
@@ -180,15 +171,20 @@ public sealed class Engine : IGameHost
         if (w == null)
             return;
         foreach (var s in systems)
+            Guard(s, (w, list), static (s, a) => s.Draw(a.w, a.list));
+    }
+
+    // The call and its argument go in apart, and the lambdas capture nothing, so guarding a system
+    // every tick costs the collector nothing.
+    static void Guard<T>(IEngineSystem system, T arg, Action<IEngineSystem, T> call)
+    {
+        try
         {
-            try
-            {
-                s.Draw(w, list);
-            }
-            catch (Exception e)
-            {
-                Log.Fault(e, s.GetType().Name);
-            }
+            call(system, arg);
+        }
+        catch (Exception e)
+        {
+            Log.Fault(e, system.GetType().Name);
         }
     }
 }
