@@ -107,11 +107,18 @@ public sealed class InputState : IInputSink
     /// The navigation axes: "Horizontal" and "Vertical" from the arrows and WASD; "SUB" has no keys. A key
     /// pressed in this tick counts even if it was let go before the tick, so a quick tap still moves.
     /// </summary>
-    public float GetAxisRaw(string axis) => axis switch
+    public float GetAxisRaw(string axis) =>
+        AxisKeys(axis) is { } k ? Axis(k.Plus, k.PlusToo) - Axis(k.Minus, k.MinusToo) : 0;
+
+    /// <summary>Whether a key of the named axis went down in this tick.</summary>
+    public bool GetAxisDown(string axis) =>
+        AxisKeys(axis) is { } k && (GetKeyDown(k.Plus) || GetKeyDown(k.PlusToo) || GetKeyDown(k.Minus) || GetKeyDown(k.MinusToo));
+
+    static (Key Plus, Key PlusToo, Key Minus, Key MinusToo)? AxisKeys(string axis) => axis switch
     {
-        "Horizontal" => Axis(Key.Right, Key.D) - Axis(Key.Left, Key.A),
-        "Vertical" => Axis(Key.Up, Key.W) - Axis(Key.Down, Key.S),
-        _ => 0,
+        "Horizontal" => (Key.Right, Key.D, Key.Left, Key.A),
+        "Vertical" => (Key.Up, Key.W, Key.Down, Key.S),
+        _ => null,
     };
 
     float Axis(Key a, Key b) => GetKey(a) || GetKey(b) || GetKeyDown(a) || GetKeyDown(b) ? 1 : 0;

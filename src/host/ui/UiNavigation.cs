@@ -1,6 +1,5 @@
 using System.Numerics;
 using Hoshimori.Host.Input;
-using Hoshimori.Host.Platform;
 using Hoshimori.Host.Scene;
 
 namespace Hoshimori.Host.Ui;
@@ -85,9 +84,7 @@ public sealed partial class UiEvents
         Move(scene, direction);
     }
 
-    static bool FreshPress(InputState input) =>
-        input.GetKeyDown(Key.Right) || input.GetKeyDown(Key.Left) || input.GetKeyDown(Key.Up) || input.GetKeyDown(Key.Down)
-        || input.GetKeyDown(Key.D) || input.GetKeyDown(Key.A) || input.GetKeyDown(Key.W) || input.GetKeyDown(Key.S);
+    static bool FreshPress(InputState input) => input.GetAxisDown("Horizontal") || input.GetAxisDown("Vertical");
 
     void Move(World scene, Vector2 direction)
     {
