@@ -67,10 +67,13 @@ public sealed class PictureTextures : IDisposable
         {
             entry = new Entry { Repeat = repeat };
             cache[key] = entry;
-            if (Hidden && Drawer(picture, MathF.Pow(Step, bucket)) is { } draw)
-                entry.Drawing = Task.Run(draw);
-            else
-                entry.Texture = Load(picture, MathF.Pow(Step, bucket), repeat);
+            if (Drawer(picture, MathF.Pow(Step, bucket)) is { } draw)
+            {
+                if (Hidden)
+                    entry.Drawing = Task.Run(draw);
+                else
+                    entry.Texture = UploadDrawn(draw(), repeat);
+            }
         }
         entry.LastUsed = frame;
         if (entry.Drawing is { } drawing)
@@ -78,8 +81,7 @@ public sealed class PictureTextures : IDisposable
             if (Hidden && !drawing.IsCompleted)
                 return null;
             entry.Drawing = null;
-            using SKBitmap? bitmap = drawing.Result;
-            entry.Texture = bitmap is null ? null : Upload(bitmap, entry.Repeat);
+            entry.Texture = UploadDrawn(drawing.Result, entry.Repeat);
         }
         return entry.Texture;
     }
@@ -89,8 +91,19 @@ public sealed class PictureTextures : IDisposable
     {
         var size = pictures.Size(picture);
         if (size.X <= 0 || size.Y <= 0)
+        {
+            if (reported.Add(picture))
+                Console.Error.WriteLine($"hoshimori: missing picture {picture}");
             return null;
+        }
         return pictures.Rasteriser(picture, Side(size.X, scale), Side(size.Y, scale));
+    }
+
+    /// <summary>Hands drawn pixels to the GPU and lets them go; nothing when none were drawn.</summary>
+    static Texture2D? UploadDrawn(SKBitmap? drawn, bool repeat)
+    {
+        using (drawn)
+            return drawn is null ? null : Upload(drawn, repeat);
     }
 
     static int Side(float length, float scale) => Math.Max(1, (int)MathF.Ceiling(length * scale));
@@ -113,21 +126,6 @@ public sealed class PictureTextures : IDisposable
         if (entry.Texture is { } texture)
             Raylib.UnloadTexture(texture);
         entry.Drawing?.ContinueWith(static d => d.Result?.Dispose(), TaskScheduler.Default);
-    }
-
-    unsafe Texture2D? Load(string picture, float scale, bool repeat)
-    {
-        var size = pictures.Size(picture);
-        if (size.X <= 0 || size.Y <= 0)
-        {
-            if (reported.Add(picture))
-                Console.Error.WriteLine($"hoshimori: missing picture {picture}");
-            return null;
-        }
-        using SKBitmap? bitmap = pictures.Rasterise(picture, Side(size.X, scale), Side(size.Y, scale));
-        if (bitmap is null)
-            return null;
-        return Upload(bitmap, repeat);
     }
 
     /// <summary>
