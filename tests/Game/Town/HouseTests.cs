@@ -214,12 +214,7 @@ public class HouseTests
     [Fact]
     public void In_the_real_house_his_talk_hides_the_talk_card_until_it_is_over()
     {
-        using var stage = SpringStage.Real();
-        frag.Reset();
-        frag.frags["geard_op"] = frag.frags["opening"] = 1;
-        frag.pos_yuka = [-2.4f, -0.3f, -5.63f];
-        stage.Start("sakuin_house");
-        stage.Until(() => !istextfill.isevent, 300, "the way in");
+        using var stage = InTheRealHouse();
         stage.WalkTo(stage.Object("Floor/Desk/sakuin_1"));
         var label = stage.Get<UiText>("Canvas/Prompts/Human/Label");
         var card = stage.Get<UiImage>("Canvas/Prompts/Human");
@@ -235,17 +230,25 @@ public class HouseTests
         }, what: "the end of his talk");
         Assert.Equal(0, shown);
     }
-    [Theory]
-    [InlineData("Floor/Desk/sakuin_1")]
-    [InlineData("Floor/DoorWay/Door")]
-    public void In_the_real_house_a_click_on_the_pad_or_the_book_beside_him_or_the_door_only_walks_or_opens_the_menu(string beside)
+
+    /// <summary>The real scholar's house, come into from the street in spring, once the way in is over.</summary>
+    static GameStage InTheRealHouse()
     {
-        using var stage = SpringStage.Real();
+        var stage = SpringStage.Real();
         frag.Reset();
         frag.frags["geard_op"] = frag.frags["opening"] = 1;
         frag.pos_yuka = [-2.4f, -0.3f, -5.63f];
         stage.Start("sakuin_house");
         stage.Until(() => !istextfill.isevent, 300, "the way in");
+        return stage;
+    }
+
+    [Theory]
+    [InlineData("Floor/Desk/sakuin_1")]
+    [InlineData("Floor/DoorWay/Door")]
+    public void In_the_real_house_a_click_on_the_pad_or_the_book_beside_him_or_the_door_only_walks_or_opens_the_menu(string beside)
+    {
+        using var stage = InTheRealHouse();
         stage.WalkTo(stage.Object(beside));
 
         // The pad's down button, held a moment, as a mouse player steps away.
