@@ -44,7 +44,10 @@ public class WorldDrawingTests
             list.Commands.Select(c => c.Picture));
         Assert.Equal(DrawKind.Sphere, list.Commands[2].Kind);
         Assert.False(Only(list, "sky/day.svg").DepthTest);
-        Assert.All(new[] { "far.svg", "field.svg", "middle.svg", "near.svg" }, p => Assert.True(Only(list, p).DepthTest));
+        // The planet hides what lies on its ground and what stands behind its horizon; what stands
+        // in front is drawn whole, so nothing reaching below the ground line is cut along it.
+        Assert.All(new[] { "far.svg", "field.svg" }, p => Assert.True(Only(list, p).DepthTest));
+        Assert.All(new[] { "middle.svg", "near.svg" }, p => Assert.False(Only(list, p).DepthTest));
     }
 
     [Fact]

@@ -102,7 +102,10 @@ public struct DrawCommand
     /// <summary>Nine-slice borders in picture pixels (left, top, right, bottom); zero for a plain picture.</summary>
     public Vector4 Borders;
 
-    /// <summary>World commands only: true where the sphere may hide this quad (it stands on the planet).</summary>
+    /// <summary>
+    /// World commands only: true where the sphere may hide this quad, as it does a patch on the ground
+    /// or a thing standing behind the horizon. What stands on the near side is never tested.
+    /// </summary>
     public bool DepthTest;
 
     /// <summary>
