@@ -27,7 +27,7 @@ string resources = Path.Combine(AppContext.BaseDirectory, "resources");
 using var pictures = new SvgPictures(Path.Combine(resources, "pictures"));
 
 Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
 Raylib.InitWindow((int)DrawList.ReferenceWidth, (int)DrawList.ReferenceHeight, "ほしもり");
 if (!Raylib.IsWindowReady())
 {

@@ -18,6 +18,7 @@ public sealed class PictureTextures : IDisposable
     readonly SvgPictures pictures;
     readonly Dictionary<(string, int, bool), Entry> cache = new();
     readonly HashSet<string> reported = new(StringComparer.Ordinal);
+    readonly HashSet<string> opaque = new(StringComparer.Ordinal);
     long frame;
 
     sealed class Entry
@@ -72,7 +73,7 @@ public sealed class PictureTextures : IDisposable
                 if (Hidden)
                     entry.Drawing = Task.Run(draw);
                 else
-                    entry.Texture = UploadDrawn(draw(), repeat);
+                    entry.Texture = UploadDrawn(picture, draw(), repeat);
             }
         }
         entry.LastUsed = frame;
@@ -81,10 +82,13 @@ public sealed class PictureTextures : IDisposable
             if (Hidden && !drawing.IsCompleted)
                 return null;
             entry.Drawing = null;
-            entry.Texture = UploadDrawn(drawing.Result, entry.Repeat);
+            entry.Texture = UploadDrawn(picture, drawing.Result, entry.Repeat);
         }
         return entry.Texture;
     }
+
+    /// <summary>Whether the picture, as rasterised so far, has no pixel that lets anything behind it show.</summary>
+    public bool IsOpaque(string picture) => opaque.Contains(picture);
 
     /// <summary>What draws the picture's pixels at that scale, safe on any thread; null when it cannot be drawn.</summary>
     Func<SKBitmap?>? Drawer(string picture, float scale)
@@ -100,10 +104,29 @@ public sealed class PictureTextures : IDisposable
     }
 
     /// <summary>Hands drawn pixels to the GPU and lets them go; nothing when none were drawn.</summary>
-    static Texture2D? UploadDrawn(SKBitmap? drawn, bool repeat)
+    Texture2D? UploadDrawn(string picture, SKBitmap? drawn, bool repeat)
     {
         using (drawn)
-            return drawn is null ? null : Upload(drawn, repeat);
+        {
+            if (drawn is null)
+                return null;
+            if (Opaque(drawn))
+                opaque.Add(picture);
+            return Upload(drawn, repeat);
+        }
+    }
+
+    /// <summary>Every pixel at full alpha; a cut-out figure fails at its first corner, so only backdrops are read through.</summary>
+    static unsafe bool Opaque(SKBitmap bitmap)
+    {
+        var pixels = new ReadOnlySpan<uint>((void*)bitmap.GetPixels(), bitmap.Width * bitmap.Height);
+        const uint Alpha = 0xFF000000;
+        if ((pixels[0] & Alpha) != Alpha)
+            return false;
+        foreach (uint p in pixels)
+            if ((p & Alpha) != Alpha)
+                return false;
+        return true;
     }
 
     static int Side(float length, float scale) => Math.Max(1, (int)MathF.Ceiling(length * scale));

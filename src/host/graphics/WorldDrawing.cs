@@ -9,8 +9,8 @@ namespace Hoshimori.Host.Graphics;
 /// Draws the world through the main camera, far to near: skies and backdrops behind, the planet,
 /// the patches on its ground, then what stands on it. What stands on the planet's near side is drawn
 /// whole after it, however far a seated or kneeling figure reaches below the ground line; what stands
-/// behind the horizon is drawn before it, and depth tested, so the planet covers it. Patches lie on
-/// the ground and are depth tested against the sphere. Nothing is allocated per frame.
+/// behind the horizon is drawn before it, and depth tested, so the planet covers it. Patches are bent
+/// onto the ground, where only their part turned to the camera shows. Nothing is allocated per frame.
 /// </summary>
 public sealed class WorldDrawing : IEngineSystem
 {
@@ -264,7 +264,6 @@ public sealed class WorldDrawing : IEngineSystem
             Picture = p.Picture,
             World = Rows(side * size.X, top * size.Y, away, position),
             Tint = p.Color,
-            DepthTest = planet != null,
             Bend = bend,
         });
     }
