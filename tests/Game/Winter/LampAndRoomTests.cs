@@ -68,10 +68,11 @@ public class LampAndRoomTests
                 stage.Engine.LoadScene("doguma");
             stage.Seconds(2);
             Assert.Equal(new(-1.31f, -1.25f, -5.63f), stage.Object("Floor").Transform.Position);
+            var lying = stage.Get<Textposition>("Canvas/Bubble_me").position[1];
             stage.ReadUntil(() => !istextfill.isevent, what: "her getting up");
             Assert.False(istextfill.auto_event);
-            // Standing, her words float higher above her for the rest of the visit.
-            Assert.Equal(auto_doguma.StandingHeight, stage.Get<Textposition>("Canvas/Bubble_me").position[1]);
+            // Standing, her words float twice as high above her for the rest of the visit.
+            Assert.Equal(2 * lying, stage.Get<Textposition>("Canvas/Bubble_me").position[1]);
         }
 
         // The desk can be looked at again and again.
