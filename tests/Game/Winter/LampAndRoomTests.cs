@@ -1,7 +1,7 @@
+using System.Numerics;
 using Hoshimori.Game.Core.Events;
 using Hoshimori.Game.Core.State;
 using Hoshimori.Game.Story.Winter;
-using System.Numerics;
 using Hoshimori.Host.Diagnostics;
 using Hoshimori.Host.Graphics;
 using Hoshimori.Host.Ui;
