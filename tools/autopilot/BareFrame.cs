@@ -28,6 +28,7 @@ sealed class BareFrame : IDisposable
 
         Raylib.BeginDrawing();
         Raylib.ClearBackground(cover >= 0 ? Color.Black : FrameRenderer.Opaque(list.Background));
+        Rlgl.DisableBackfaceCulling();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Matrix4x4 screen = Rlgl.GetMatrixProjection();
         Matrix4x4 eye = Matrix4x4.Transpose(Matrix4x4.CreateOrthographicOffCenter(

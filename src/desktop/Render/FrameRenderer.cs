@@ -66,6 +66,9 @@ public sealed class FrameRenderer : IDisposable
         // something hides it all. Without bars one clear does both.
         bool bars = Frame.Width < Raylib.GetScreenWidth() || Frame.Height < Raylib.GetScreenHeight();
         Raylib.ClearBackground(bars || cover >= 0 ? Color.Black : Opaque(list.Background));
+        // Only the planet and what lies on it are culled, and only while they are drawn: a quad may be
+        // mirrored, which turns its winding over.
+        Rlgl.DisableBackfaceCulling();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Raylib.BeginScissorMode(Frame.X, Frame.Y, Frame.Width, Frame.Height);
         if (bars && cover < 0)

@@ -10,8 +10,9 @@ namespace Hoshimori.Desktop.Render;
 /// </summary>
 public sealed class Planet : IDisposable
 {
-    // Only the rim is pushed out, across the screen: a vertex the further the more edge-on it is, so
-    // the picture stays where it is on the face of the planet, and depth is unchanged.
+    // Only the rim is pushed out, across the screen: the vertices of the last rings before the edge,
+    // the nearer it the further, so the picture stays where it is on the face of the planet, and
+    // depth is unchanged.
     const string VertexShader = """
         #version 330
         in vec3 vertexPosition;
@@ -26,7 +27,7 @@ public sealed class Planet : IDisposable
             fragTexCoord = vertexTexCoord;
             vec3 normal = normalize(mat3(matModel) * vertexPosition);
             float edgeOn = 1.0 - normal.z * normal.z;
-            vec2 across = length(normal.xy) > 0.0 ? normalize(normal.xy) * reach * edgeOn * edgeOn * edgeOn * edgeOn : vec2(0.0);
+            vec2 across = length(normal.xy) > 0.0 ? normalize(normal.xy) * reach * pow(edgeOn, 32.0) : vec2(0.0);
             gl_Position = mvp * vec4(vertexPosition, 1.0) + matProjection * vec4(across, 0.0, 0.0);
         }
         """;

@@ -122,7 +122,8 @@ sealed class WorldPass : IDisposable
         Matrix4x4 m = sphere.World * toEye;
         diskCentre = new Vector2(m.M41, m.M42);
         float inset = RimInset / MathF.Max(pixelsPerUnit, 1e-6f);
-        diskRadius = sphere.Tint.A >= 1 ? 0.5f * new Vector3(m.M11, m.M12, m.M13).Length() - inset : -1;
+        bool opaque = sphere.Tint.A >= 1 && sphere.Picture is not null && pictures.IsOpaque(sphere.Picture);
+        diskRadius = opaque ? 0.5f * new Vector3(m.M11, m.M12, m.M13).Length() - inset : -1;
     }
 
     /// <summary>Whether the planet, drawn later and opaque, covers all of a quad.</summary>
