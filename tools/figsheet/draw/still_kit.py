@@ -1,0 +1,94 @@
+"""Helpers for the stills staged with the cast: skies, stars, clouds and the curve of the little
+planet, drawn in a picture of 7200 x 4050 (5 units to a reference pixel of the 1440 x 810 screen)."""
+
+import math
+import random
+from spring_kit import *
+from stage import figure, prop
+
+W, H = 7200, 4050
+S = 1700                 # still units to the world unit for the people in a still
+LINE = 19                # the scenery's outline, about as thick as the figures' at S
+_gid = [0]
+
+
+def gid(p):
+    _gid[0] += 1
+    return f"{p}{_gid[0]}"
+
+
+def sky(*stops):
+    """A sky from top to bottom through the given colours."""
+    g = gid("sky")
+    n = len(stops) - 1
+    st = "".join(f'<stop offset="{i / n:.2f}" stop-color="{c}"/>' for i, c in enumerate(stops))
+    return raw(f'<defs><linearGradient id="{g}" x1="0" y1="0" x2="0" y2="1">{st}</linearGradient></defs>'
+               f'<rect width="{W}" height="{H}" fill="url(#{g})"/>')
+
+
+def glow(cx, cy, rx, ry, color, op=0.6):
+    g = gid("gl")
+    return raw(f'<defs><radialGradient id="{g}" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="{color}" stop-opacity="{op}"/>'
+               f'<stop offset="1" stop-color="{color}" stop-opacity="0"/></radialGradient></defs>'
+               f'<ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" fill="url(#{g})"/>')
+
+
+def stars(n, seed, y1=2600, color="#fff8e0", x0=0, x1=W):
+    rnd = random.Random(seed)
+    out = []
+    for _ in range(n):
+        x, y, r = rnd.uniform(x0, x1), rnd.uniform(0, y1), rnd.uniform(5, 15)
+        out.append(oval(x, y, r, r, color, grain=False, line=False, opacity=rnd.uniform(0.35, 1)))
+    for _ in range(n // 14):
+        out.append(star(rnd.uniform(x0, x1), rnd.uniform(0, y1 * 0.8), rnd.uniform(30, 46), "#fff4cc", seed=rnd.randint(1, 999)))
+    return out
+
+
+def cloud(cx, cy, rx, ry, fill, seed, line=True):
+    rnd = random.Random(seed)
+    pts = []
+    for i in range(14):
+        a = math.pi * 2 * i / 14
+        bump = 1 + 0.16 * math.sin(i * 2.7 + seed) if math.sin(a) < 0.2 else 1
+        pts.append((cx + rx * math.cos(a) * bump, cy + ry * min(math.sin(a), 0.55) * bump))
+    return blob(pts, fill, jitter=6, seed=seed, width=LINE * 0.8, line=line)
+
+
+class Hill:
+    """The curve of the little planet across the lower picture: y = top + bend (x - middle)^2."""
+
+    def __init__(self, top, bend=0.00008, mid=W / 2):
+        self.top, self.bend, self.mid = top, bend, mid
+
+    def y(self, x):
+        return self.top + self.bend * (x - self.mid) ** 2
+
+    def shapes(self, fill, shade, seed, rim=None):
+        xs = list(range(-400, W + 500, 240))
+        top = [(x, self.y(x)) for x in xs]
+        out = [blob(top + [(W + 400, H + 400), (-400, H + 400)], fill, jitter=3, seed=seed, width=LINE)]
+        band = [(x, self.y(x) + 420 + 60 * math.sin(x / 700 + seed)) for x in xs]
+        out.append(flat(band + [(W + 400, H + 400), (-400, H + 400)], shade, seed=seed + 1, jitter=3))
+        if rim:
+            out.append(line([(x, self.y(x) + 26) for x in xs], width=30, color=rim, opacity=0.55))
+        return out
+
+    def scatter(self, paths, n, seed, k=700, x0=200, x1=W - 200, depth=900, keep_out=()):
+        """Little things of the ground (grass, flowers, stones) strewn over the near slope."""
+        rnd = random.Random(seed)
+        out = []
+        spots = sorted(((rnd.uniform(x0, x1), rnd.uniform(80, depth)) for _ in range(n)), key=lambda s: s[1])
+        for x, d in spots:
+            if any(a < x < b for a, b in keep_out):
+                continue
+            out.append(prop(rnd.choice(paths), x, self.y(x) + d, k * (0.8 + d / depth * 0.5), flip=rnd.random() < 0.5))
+        return out
+
+
+def person(name, state, x, hill, s=S, t=0.0, flip=False, lift=0.0, dy=0.0):
+    """A figure of the cast standing on the hill at x (lift raises a sitting one onto the ground)."""
+    return figure(name, state, x, hill.y(x) - lift * s + dy, s, t=t, flip=flip)
+
+
+GRASS = {season: [f"planet/grass_{season}_{k}.svg" for k in range(3)] for season in ("spring", "summer", "fall", "winter")}
+FLOWERS = {season: [f"planet/flowers_{season}_{k}.svg" for k in range(3)] for season in ("spring", "summer", "fall")}
