@@ -33,7 +33,7 @@ string? Option(string name)
 
 if (route == null || !(Routes.All.TryGetValue(route, out var play) || RandomPlay.TryParse(route, out play)))
 {
-    Console.Error.WriteLine($"usage: tools/tour ROUTE [--trace FILE] [--shots DIR] [--bench]   routes: {string.Join(", ", Routes.All.Keys)}");
+    Console.Error.WriteLine($"usage: tools/tour ROUTE [--trace FILE] [--shots DIR [--every SECONDS [--in SCENE,SCENE]]] [--bench]   routes: {string.Join(", ", Routes.All.Keys)}");
     Console.Error.WriteLine($"       tools/tour random-CHAPTER-SEED   chapters: {string.Join(", ", RandomPlay.Chapters)}");
     return 2;
 }

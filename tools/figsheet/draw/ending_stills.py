@@ -61,7 +61,7 @@ frame([sky("#141836", "#26305e", "#3d4a7c")] + stars(240, 80)
       + h.shapes("#2f4a44", "#27403b", 4)
       + [prop("planet/antenna_t2.svg", 1200, h.y(1200) + 40, 1500), prop("planet/antenna_t3.svg", 6200, h.y(6200) + 40, 1500)]
       + h.scatter(GRASS["summer"], 26, 5, keep_out=[(2500, 4700)])
-      + [person("geard", "sit_miage", 2500, h, lift=0.1), person("spica", "sit_miage_r", 4600, h, lift=0.1, flip=True)],
+      + [person("geard", "sit_miage", 2500, h), person("spica", "sit_miage_r", 4600, h, flip=True)],
       "summer: the two of them side by side on the night planet under the star antennas, looking up as a star falls", "stars")
 
 # Fall: the bonfire of the gathered wood, sparks going up between the two of them.
@@ -73,7 +73,7 @@ frame([sky("#2a2046", "#5e3f62", "#a8645a")] + stars(90, 90, 1500)
       + [prop("planet/apple_tree_fall.svg", 900, h.y(900) + 40, 1300)]
       + [figure("fall/bonfire", "burning", 3600, h.y(3600) + 120, 2000, t=0.4)]
       + [oval(3600 + random.Random(i).gauss(0, 260), 2500 - i * 110, 12, 12, "#ffd27a", grain=False, line=False, opacity=1 - i / 18) for i in range(16)]
-      + [person("geard", "sit_right", 1900, h, lift=0.1), person("spica", "sit_r_hand", 4900, h, lift=0.1, flip=True)],
+      + [person("geard", "sit_right", 1900, h), person("spica", "sit_r_hand", 4900, h, flip=True)],
       "fall: the bonfire of the gathered wood, sparks going up between the two of them", "bonfire")
 
 # Winter: the flock leaves over the white planet, the two of them watching from below.
@@ -92,9 +92,16 @@ frame([sky("#9bb0cb", "#c9d5e4", "#eef2f7"), cloud(1200, 700, 1200, 300, "#f4f6f
 frame([picture("rooms/tent/wall_g_night.svg", -300, -400, W + 600, (W + 600) * 2600 / 6400),
        picture("rooms/tent/floor_g_night.svg", -300, 2900, W + 600, (W + 600) * 4000 / 6400),
        glow(3600, 2300, 3000, 1800, "#ffcf7a", 0.45),
+       # the window, on the last winter night: dark, and snow falling past it
+       raw('<rect x="4018" y="1298" width="828" height="604" fill="#1e2650"/>'),
+       *[oval(x, y, 12, 12, "#ffffff", grain=False, line=False, opacity=0.9)
+         for x, y in ((random.Random(i).uniform(4020, 4850), random.Random(i + 7).uniform(1320, 1760)) for i in range(40))],
+       raw('<path d="M4018 1780 Q4400 1720 4846 1770 V1902 H4018 Z" fill="#eef2f8"/>'),
+       line([(4432, 1298), (4432, 1902)], width=16), line([(4018, 1600), (4846, 1600)], width=16),
        prop("rooms/tent/lamp_lit.svg", 3600, 2150, 2000),
        prop("rooms/tent/pack.svg", 6300, 3500, 1800)]
-      + [figure("geard", "sit_front_twinkle", 2800, 3450, 1900), figure("spica", "taiku_apple_hold_r", 4400, 3450, 1900, flip=True)],
+      + [figure("geard", "sit_front_twinkle", 2800, 3450, 1900), figure("spica", "taiku_apple_hold_r", 4400, 3450, 1900, flip=True),
+         prop("spring/apple.svg", 3960, 3100, 1500), prop("spring/apple.svg", 2570, 3280, 1500)],
       "the last winter night: in his lit tent the two of them share the apple and talk till morning", "party")
 
 # The farewell: the gate alight, he walks out through it with his pack; she stays.
@@ -126,7 +133,7 @@ frame([sky("#b8e2f3", "#dff0ee", "#f8f1d6"), cloud(1700, 800, 900, 250, "#ffffff
       + h.shapes("#a3d37e", "#90c36b", 9)
       + [prop("planet/apple_tree_summer.svg", 1700, h.y(1700) + 40, 1300), prop("planet/apple_tree_spring.svg", 5700, h.y(5700) + 40, 1600)]
       + h.scatter(GRASS["spring"] + FLOWERS["spring"], 40, 10, keep_out=[(2800, 4700)])
-      + [person("spica", "taiku_kaoageru", 3300, h, lift=0.1, t=2), person("fox", "sit", 4250, h, s=1500, flip=True)],
+      + [person("spica", "taiku_kaoageru", 3300, h, t=2), person("fox", "sit", 4250, h, s=1500, flip=True)],
       "some time after: spring again, the new apple tree in leaf, and the fox come to visit her", "omake")
 
 # The staff roll's page: a night-blue sheet with the little planet's rim and its gate at the foot.
