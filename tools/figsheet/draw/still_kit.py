@@ -45,13 +45,18 @@ def stars(n, seed, y1=2600, color="#fff8e0", x0=0, x1=W):
 
 
 def cloud(cx, cy, rx, ry, fill, seed, line=True):
+    """A puffed cloud: round heads over a long soft base, outlined once round the whole of it (every
+    puff is drawn outlined, then all of them again over that without, so only the rim shows)."""
     rnd = random.Random(seed)
-    pts = []
-    for i in range(14):
-        a = math.pi * 2 * i / 14
-        bump = 1 + 0.16 * math.sin(i * 2.7 + seed) if math.sin(a) < 0.2 else 1
-        pts.append((cx + rx * math.cos(a) * bump, cy + ry * min(math.sin(a), 0.55) * bump))
-    return blob(pts, fill, jitter=6, seed=seed, width=LINE * 0.8, line=line)
+    n = 4 + seed % 3
+    puffs = [(cx, cy, rx, ry * 0.45)]
+    for i in range(n):
+        f = (i + 0.5) / n
+        r = rx / n * (0.9 + 0.5 * math.sin(math.pi * f)) * rnd.uniform(0.9, 1.1)
+        puffs.append((cx - rx * 0.8 + 1.6 * rx * f, cy - r * 0.35, r, r * 0.85))
+    shapes = [oval(x, y, a, b, fill, seed=seed + k, width=LINE * 1.6, grain=False) for k, (x, y, a, b) in enumerate(puffs)] if line else []
+    shapes += [oval(x, y, a, b, fill, seed=seed + k, line=False) for k, (x, y, a, b) in enumerate(puffs)]
+    return raw("\n".join(sh.svg() for sh in shapes))
 
 
 class Hill:
