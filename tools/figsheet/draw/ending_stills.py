@@ -147,6 +147,12 @@ frame(page + [line([(5600, 500), (6500, 950)], width=22, color="#fff3c8", opacit
       "behind the last words of the staff roll: the same night, a star falling over the rim", "roll_back")
 
 
+def tape(x, y, turn):
+    """A strip of paper tape holding a photograph's corner to the page."""
+    return (f'<g transform="rotate({turn} {x} {y})"><rect x="{x - 170}" y="{y - 55}" width="340" height="110" fill="#efe2bf" opacity="0.82" '
+            f'stroke="#b9a57a" stroke-width="6"/><rect x="{x - 170}" y="{y - 55}" width="340" height="110" fill="url(#grain)"/></g>')
+
+
 def photo(name, tilt, w=1600):
     """A still as a photograph on the page: a paper border, a soft shadow, a little turned."""
     h = w * 9 / 16
@@ -162,7 +168,8 @@ def photo(name, tilt, w=1600):
                f'<rect x="{cx - box_w / 2}" y="{cy - box_h / 2}" width="{box_w}" height="{box_h}" rx="14" fill="#f7efdd" '
                f'stroke="{INK}" stroke-width="12"/><rect x="{cx - box_w / 2}" y="{cy - box_h / 2}" width="{box_w}" height="{box_h}" rx="14" fill="url(#grain)"/>'
                + picture(f"{F}/{name}.svg", cx - w / 2, cy - h / 2, w, h).svg()
-               + f'<rect x="{cx - w / 2}" y="{cy - h / 2}" width="{w}" height="{h}" fill="none" stroke="{INK}" stroke-width="10"/></g>')
+               + f'<rect x="{cx - w / 2}" y="{cy - h / 2}" width="{w}" height="{h}" fill="none" stroke="{INK}" stroke-width="10"/>'
+               + "".join(tape(cx + sx * (box_w / 2 - 60), cy - box_h / 2 + 20, sx * 38) for sx in (-1, 1)) + '</g>')
     save(f"{F}/roll", name, (0, 0, 2 * side, 2 * side), [shadow, card],
          desc=f"the {name} still as a photograph on the staff roll's page, turned {tilt}°; "
               f"{fmt(2 * side / 5)} px square, the photograph {fmt(box_w / 5)} × {fmt(box_h / 5)} px in its middle", k=0.2)

@@ -110,7 +110,7 @@ save_sepia("first_meeting", [sky("#b4dff2", "#e2f1ef", "#f8f0d6"), cloud(2700, 1
 
 # After summer: the one who left her watched the stars. A summer dusk, the first stars, the gate far off.
 h, ground = field(2400, 0.00003, "#7fa56a", "#6d955b", 50, GRASS["summer"] + FLOWERS["summer"], 40, KEEP)
-save_sepia("stars_he_watched", [sky("#36406e", "#8a7ca0", "#f0b98c")] + stars(70, 51, 1500)
+save_sepia("stars_he_watched", [sky("#6a76a6", "#c4a9bc", "#f8d8a8")] + stars(70, 51, 1500)
            + [glow(5600, 2300, 1500, 500, "#ffd9a0", 0.5), prop("planet/gate_summer.svg", 5600, h.y(5600) + 20, 650),
               prop("planet/antenna_t1.svg", 1200, h.y(1200) + 60, 900), prop("planet/apple_tree_summer.svg", 2000, h.y(2000) + 40, 800)]
            + ground + ring(*ROSE),
