@@ -89,15 +89,9 @@ frame([sky("#9bb0cb", "#c9d5e4", "#eef2f7"), cloud(1200, 700, 1200, 300, "#f4f6f
       "winter: the migrating birds leave over the snowy planet, the two of them watching from below", "snow")
 
 # The last night: in his lit tent the two of them eat the apple and talk till morning.
-frame([picture("rooms/tent/wall_g_night.svg", -300, -400, W + 600, (W + 600) * 2600 / 6400),
-       picture("rooms/tent/floor_g_night.svg", -300, 2900, W + 600, (W + 600) * 4000 / 6400),
+frame(tent_wall(-300, -400, W + 600)
+      + [picture("rooms/tent/floor_g_night.svg", -300, 2900, W + 600, (W + 600) * 4000 / 6400),
        glow(3600, 2300, 3000, 1800, "#ffcf7a", 0.45),
-       # the window, on the last winter night: dark, and snow falling past it
-       raw('<rect x="4018" y="1298" width="828" height="604" fill="#1e2650"/>'),
-       *[oval(x, y, 12, 12, "#ffffff", grain=False, line=False, opacity=0.9)
-         for x, y in ((random.Random(i).uniform(4020, 4850), random.Random(i + 7).uniform(1320, 1760)) for i in range(40))],
-       raw('<path d="M4018 1780 Q4400 1720 4846 1770 V1902 H4018 Z" fill="#eef2f8"/>'),
-       line([(4432, 1298), (4432, 1902)], width=16), line([(4018, 1600), (4846, 1600)], width=16),
        prop("rooms/tent/lamp_lit.svg", 3600, 2150, 2000),
        prop("rooms/tent/pack.svg", 6300, 3500, 1800)]
       + [figure("geard", "sit_front_twinkle", 2800, 3450, 1900), figure("spica", "taiku_apple_hold_r", 4400, 3450, 1900, flip=True),

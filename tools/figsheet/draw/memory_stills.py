@@ -125,7 +125,7 @@ save_sepia("leaves_fall", [sky("#c9d4dc", "#e9dcc4", "#f1d4a8"), cloud(2400, 105
            "after fall, long ago: the rose wilting; leaves coming down from both apple trees in the wind")
 
 # After winter: in his tent, the rose in her bottle by the lamp, snow at the window.
-save_sepia("in_the_tent", [picture("rooms/tent/wall_g_night.svg", -200, -250, W + 400, (W + 400) * 2600 / 6400),
+save_sepia("in_the_tent", tent_wall(-200, -250, W + 400) + [
                            picture("rooms/tent/floor_g_night.svg", -200, 2400, W + 400, (W + 400) * 4000 / 6400),
                            glow(ROSE[0] + 300, 2300, 2600, 1500, "#ffd48a", 0.45),
                            prop("rooms/tent/lamp_lit.svg", ROSE[0] + 700, ROSE[1] - 40, 1300),

@@ -4,7 +4,7 @@ planet, drawn in a picture of 7200 x 4050 (5 units to a reference pixel of the 1
 import math
 import random
 from spring_kit import *
-from stage import figure, prop
+from stage import figure, prop, picture
 
 W, H = 7200, 4050
 S = 1700                 # still units to the world unit for the people in a still
@@ -97,3 +97,21 @@ def person(name, state, x, hill, s=S, t=0.0, flip=False, lift=0.0, dy=0.0):
 
 GRASS = {season: [f"planet/grass_{season}_{k}.svg" for k in range(3)] for season in ("spring", "summer", "fall", "winter")}
 FLOWERS = {season: [f"planet/flowers_{season}_{k}.svg" for k in range(3)] for season in ("spring", "summer", "fall")}
+
+
+def tent_wall(x0, y0, w, seed=1):
+    """The caretaker's tent wall by lamplight, w wide from (x0, y0), its window dark with snow falling
+    past it: the tent on a winter night."""
+    h = w * 2600 / 6400
+    X = lambda f: x0 + f * w
+    Y = lambda f: y0 + f * h
+    rnd = random.Random(seed)
+    pane = (X(0.5538), Y(0.5360), X(0.6597), Y(0.7264))
+    out = [picture("rooms/tent/wall_g_night.svg", x0, y0, w, h),
+           raw(f'<rect x="{fmt(pane[0])}" y="{fmt(pane[1])}" width="{fmt(pane[2] - pane[0])}" height="{fmt(pane[3] - pane[1])}" fill="#1e2650"/>')]
+    out += [oval(rnd.uniform(pane[0] + 10, pane[2] - 10), rnd.uniform(pane[1] + 10, Y(0.68)), 12, 12, "#ffffff", grain=False, line=False, opacity=0.9)
+            for _ in range(40)]
+    mid = (pane[0] + pane[2]) / 2
+    out += [raw(f'<path d="M{fmt(pane[0])} {fmt(Y(0.6754))} Q{fmt(mid)} {fmt(Y(0.656))} {fmt(pane[2])} {fmt(Y(0.672))} V{fmt(pane[3])} H{fmt(pane[0])} Z" fill="#eef2f8"/>'),
+            line([(X(0.6072), pane[1]), (X(0.6072), pane[3])], width=16), line([(pane[0], Y(0.6313)), (pane[2], Y(0.6313))], width=16)]
+    return out
