@@ -131,11 +131,12 @@ frame([sky("#b8e2f3", "#dff0ee", "#f8f1d6"), cloud(1700, 800, 900, 250, "#ffffff
       "some time after: spring again, the new apple tree in leaf, and the fox come to visit her", "omake")
 
 # The staff roll's page: a night-blue sheet with the little planet's rim and its gate at the foot.
-h = Hill(3550, 0.00005, mid=W * 0.72)
-page = [sky("#0c0e22", "#171b3e", "#242a58")] + stars(220, 120, 3300) + [glow(W * 0.72, 3550, 3000, 600, "#8fa4ff", 0.18)]
+h = Hill(3650, 0.00005, mid=W * 0.8)
+page = [sky("#0c0e22", "#171b3e", "#242a58")] + stars(220, 120, 3300) + [glow(W * 0.8, 3650, 3000, 600, "#8fa4ff", 0.18)]
 page += h.shapes("#1c2346", "#181e3c", 10, rim="#5a6aa8")
-page += [prop("planet/gate_winter.svg", W * 0.72, h.y(W * 0.72) + 20, 600, opacity=0.9),
-         prop("planet/fir_winter.svg", W * 0.72 + 1300, h.y(W * 0.72 + 1300) + 30, 520, opacity=0.8)]
+# the gate and a fir at the right, under the credits' column but clear of it
+page += [prop("planet/gate_winter.svg", W * 0.925, h.y(W * 0.925) + 20, 520, opacity=0.9),
+         prop("planet/fir_winter.svg", W * 0.99, h.y(W * 0.99) + 30, 460, opacity=0.8)]
 frame(page, "the staff roll's ground: the night over the planet's rim and its gate, the page the photographs lie on", "roll_page")
 frame(page + [line([(5600, 500), (6500, 950)], width=22, color="#fff3c8", opacity=0.8), star(6530, 965, 70, "#fff4cc", 121)],
       "behind the last words of the staff roll: the same night, a star falling over the rim", "roll_back")

@@ -136,7 +136,7 @@ save_sepia("in_the_tent", tent_wall(-200, -250, W + 400) + [
 # After the farewell: the present again. A winter night, the hole under snow, the gate lit far off.
 h, ground = field(2400, 0.00003, "#eef2f8", "#dde5ef", 70, ["planet/drift_0.svg", "planet/drift_1.svg", "planet/drift_2.svg", "planet/grass_winter_1.svg"], 26, KEEP)
 save_sepia("snow_night", [sky("#1a1f44", "#3a4378", "#7d7fa8")] + stars(160, 71, 2000)
-           + [glow(5700, 2200, 900, 900, "#fff0c0", 0.6), prop("planet/gate_winter.svg", 5700, h.y(5700) + 20, 700),
+           + [glow(5300, 2150, 800, 800, "#fff0c0", 0.6), prop("planet/gate_winter.svg", 5300, h.y(5300) + 20, 600),
               prop("planet/fir_winter.svg", 1000, h.y(1000) + 70, 1000), prop("planet/fir_winter.svg", 1700, h.y(1700) + 40, 760, flip=True)]
            + ground + ring(*ROSE, snow=True) + snowfall(80, 72),
            "after the farewell, now: a winter night, the round of stones under snow, the gate lit far off")
