@@ -103,7 +103,7 @@ h = Hill(3150, 0.00007)
 frame([sky("#f2c79c", "#c6a6b4", "#8b8ec6"), glow(3600, 1800, 1500, 1600, "#fff3c8", 0.8)]
       + h.shapes("#f4f6fa", "#dfe6f0", 8)
       + [prop("ending/gate/sky_open.svg", 3600, h.y(3600) - 200, 2000, opacity=0.85),
-         prop("planet/gate_winter.svg", 3600, h.y(3600), 2300)]
+         prop("planet/gate_winter.svg", 3600, h.y(3600), 2050)]
       + h.scatter(["planet/drift_0.svg", "planet/drift_2.svg"], 10, 8, keep_out=[(2300, 4900)])
       + [person("geard", "nimotsu_stop_back", 3600, h, s=1250, dy=-60), person("spica", "stop_back", 5300, h, s=2000, dy=380)],
       "the farewell: the gate alight, and the caretaker walking out through it with his pack while she stays", "farewell")
@@ -113,7 +113,7 @@ road = [(3600 + 900 * math.sin(i / 5), 4000 - i * 125, 70 - i * 1.8) for i in ra
 frame([sky("#0b0d26", "#1c2152", "#2f3770")] + stars(280, 110, H)
       + [glow(x, y, r * 3, r * 1.6, "#fff3c8", 0.5) for x, y, r in road[::3]]
       + [oval(x, y, r, r * 0.5, "#fff3c8", grain=False, line=False, opacity=0.9) for x, y, r in road]
-      + [figure("geard", "nimotsu_stop_back", 3650, 3560, 900)],
+      + [figure("geard", "nimotsu_stop_back", road[4][0], road[4][1] + 20, 900)],
       "his journey: a road of stars going up into the dark, and him small on it with his pack", "journey")
 
 # Her tear: close, her face as he goes.
