@@ -15,7 +15,7 @@ F = "stills/ending"
 
 
 def frame(shapes, desc, name):
-    save(F, name, (0, 0, W, H), shapes, desc=desc, screen=True)
+    save_still(F, name, shapes, desc)
 
 
 # The first day: under the gate at the top of the little planet he meets the newcomer the fox brought.
@@ -72,7 +72,7 @@ frame([sky("#2a2046", "#5e3f62", "#a8645a")] + stars(90, 90, 1500)
       + h.scatter(GRASS["fall"] + ["planet/leaves_0.svg", "planet/leaves_1.svg"], 30, 6, keep_out=[(2200, 5000)])
       + [prop("planet/apple_tree_fall.svg", 900, h.y(900) + 40, 1300)]
       + [figure("fall/bonfire", "burning", 3600, h.y(3600) + 120, 2000, t=0.4)]
-      + [oval(3600 + random.Random(i).gauss(0, 260), 2500 - i * 110, 12, 12, "#ffd27a", grain=False, line=False, opacity=1 - i / 18) for i in range(16)]
+      + [dot(3600 + random.Random(i).gauss(0, 260), 2500 - i * 110, 12, "#ffd27a", 1 - i / 18) for i in range(16)]
       + [person("geard", "sit_right", 1900, h), person("spica", "sit_r_hand", 4900, h, flip=True)],
       "fall: the bonfire of the gathered wood, sparks going up between the two of them", "bonfire")
 
@@ -85,7 +85,7 @@ frame([sky("#9bb0cb", "#c9d5e4", "#eef2f7"), cloud(1200, 700, 1200, 300, "#f4f6f
       + h.scatter(["planet/drift_0.svg", "planet/drift_1.svg", "planet/grass_winter_0.svg"], 16, 7, keep_out=[(2500, 4700)])
       + [figure("bird", "fly", 1700 + 420 * i, 700 + 140 * ((i * 5) % 3) + 30 * i, 700, t=0.12 * i, flip=True) for i in range(9)]
       + [person("geard", "stop_back", 3150, h), person("spica", "stop_back", 4050, h)]
-      + [oval(random.Random(i).uniform(0, W), random.Random(i + 99).uniform(0, H), 14, 14, "#ffffff", grain=False, line=False, opacity=0.9) for i in range(150)],
+      + [dot(random.Random(i).uniform(0, W), random.Random(i + 99).uniform(0, H), 14, "#ffffff", 0.9) for i in range(150)],
       "winter: the migrating birds leave over the snowy planet, the two of them watching from below", "snow")
 
 # The last night: in his lit tent the two of them eat the apple and talk till morning.
@@ -165,8 +165,8 @@ def photo(name, tilt, w=1600):
                + picture(f"{F}/{name}.svg", cx - w / 2, cy - h / 2, w, h).svg()
                + f'<rect x="{cx - w / 2}" y="{cy - h / 2}" width="{w}" height="{h}" fill="none" stroke="{INK}" stroke-width="10"/>'
                + "".join(tape(cx + sx * (box_w / 2 - 60), cy - box_h / 2 + 20, sx * 38) for sx in (-1, 1)) + '</g>')
-    save(f"{F}/roll", name, (0, 0, 2 * side, 2 * side), [shadow, card],
-         desc=f"the {name} still as a photograph on the staff roll's page, turned {tilt}°; "
+    save_still(f"{F}/roll", name, [shadow, card], box=(0, 0, 2 * side, 2 * side), screen=False,
+               desc=f"the {name} still as a photograph on the staff roll's page, turned {tilt}°; "
               f"{fmt(2 * side / 5)} px square, the photograph {fmt(box_w / 5)} × {fmt(box_h / 5)} px in its middle", k=0.2)
 
 

@@ -27,7 +27,7 @@ ROSE_S, GEAR_S = spot(0.55, -1.05), spot(-0.6, -1.2)
 
 
 def save_sepia(name, shapes, desc):
-    path = save(F, name, (0, 0, W, H), shapes, desc=desc, screen=True)
+    path = save_still(F, name, shapes, desc)
     with open(path, encoding="utf-8") as fh:
         text = fh.read()
     with open(path, "w", encoding="utf-8") as fh:
@@ -79,7 +79,7 @@ def leaves(n, seed, y0=300, y1=2900):
 
 def snowfall(n, seed, big=False):
     rnd = random.Random(seed)
-    return [oval(rnd.uniform(0, W), rnd.uniform(0, H), r, r, "#ffffff", grain=False, line=False, opacity=rnd.uniform(0.6, 0.95))
+    return [dot(rnd.uniform(0, W), rnd.uniform(0, H), r, "#ffffff", rnd.uniform(0.6, 0.95))
             for r in (rnd.uniform(10, 26 if big else 16) for _ in range(n))]
 
 
@@ -169,8 +169,8 @@ save_sepia("star_night", [sky("#10142e", "#262d5a", "#4b4f7c")] + stars(200, 101
               prop("planet/apple_tree_fall.svg", 1300, h.y(1300) + 60, 950)]
            + ground + ring(*ROSE_S),
            "the third secret, long ago: a clear night over the planet, under the stars that fall when she is glad")
-save("stills/omoide", "falling_stars", (0, 0, 7200, 2200), falling(18, 102, 1900),
-     desc="stars falling over the place where the rose grew, behind the third secret's talk (7.2 × 2.2 units)")
+save_still(F, "falling_stars", falling(18, 102, 1900), box=(0, 0, 7200, 2200), screen=False,
+           desc="stars falling over the place where the rose grew, behind the third secret's talk (7.2 × 2.2 units)")
 
 # Winter's: near her end she asks his name; a winter dusk, first snow, his tent lit behind.
 h, ground = field(2400, 0.00003, "#e9edf3", "#d6dde8", 110, ["planet/drift_0.svg", "planet/drift_2.svg", "planet/grass_winter_0.svg"], 24, KEEP_S)

@@ -49,36 +49,60 @@ def _picture(path):
     return _pictures[path]
 
 
-def _own_ids(body):
-    _serial[0] += 1
-    p = f"s{_serial[0]}_"
+_defs = {}      # picture path -> (id, markup) of the pictures placed in the still being drawn
+
+
+def _own_ids(body, p):
+    """The markup with its ids made its own (all but the paper grain, which every picture shares)."""
+    body = re.sub(r'<pattern id="grain".*?</pattern>', '', body, flags=re.S)
     body = re.sub(r'id="([^"]+)"', lambda m: f'id="{p}{m.group(1)}"', body)
-    body = re.sub(r'url\(#([^)]+)\)', lambda m: f'url(#{p}{m.group(1)})', body)
+    body = re.sub(r'url\(#(?!grain\))([^)]+)\)', lambda m: f'url(#{p}{m.group(1)})', body)
     body = re.sub(r'href="#([^"]+)"', lambda m: f'href="#{p}{m.group(1)}"', body)
-    return body, p
+    return body
 
 
 def _fmt(v):
     return f"{v:.4f}".rstrip("0").rstrip(".")
 
 
-def _inline(path, m, opacity=1.0):
+def _placed(path, grain=True):
+    """The id of the picture's one copy in the still, clipped to its window; made on first use.
+    Without grain, the paper grain over its fills is left out (for small things strewn by the
+    dozen, where it cannot be seen and each copy of it costs the reader of the picture time)."""
+    key = (path, grain)
+    if key not in _defs:
+        (x0, y0, w, h), body = _picture(path)
+        if not grain:
+            body = re.sub(r'<path d="[^"]*" fill="url\(#grain\)"/>', "", body)
+        _serial[0] += 1
+        p = f"s{_serial[0]}_"
+        _defs[key] = (f"{p}pic", f'<g id="{p}pic"><clipPath id="{p}win"><rect x="{_fmt(x0)}" y="{_fmt(y0)}" width="{_fmt(w)}" height="{_fmt(h)}"/></clipPath>'
+                                  f'<g clip-path="url(#{p}win)">{_own_ids(body, p)}</g></g>')
+    return _defs[key][0]
+
+
+def placed_defs():
+    """The pictures placed since the last call, to go into the still's defs; a still shows each
+    picture it places many times (a tuft of grass, a figure's hand) from one copy."""
+    out = "\n".join(markup for _, markup in _defs.values())
+    _defs.clear()
+    return out
+
+
+def _inline(path, m, opacity=1.0, grain=True):
     """The picture at `path`, its unit square (y down) mapped by m into the still."""
-    (x0, y0, w, h), body = _picture(path)
-    body, p = _own_ids(body)
+    (x0, y0, w, h), _ = _picture(path)
     m = then((1 / w, 0, 0, 1 / h, -x0 / w, -y0 / h), m)
     op = f' opacity="{_fmt(opacity)}"' if opacity < 1 else ""
-    return (f'<g transform="matrix({" ".join(_fmt(v) for v in m)})"{op}>'
-            f'<clipPath id="{p}win"><rect x="{_fmt(x0)}" y="{_fmt(y0)}" width="{_fmt(w)}" height="{_fmt(h)}"/></clipPath>'
-            f'<g clip-path="url(#{p}win)">{body}</g></g>')
+    return f'<use href="#{_placed(path, grain)}" transform="matrix({" ".join(_fmt(v) for v in m)})"{op}/>'
 
 
-def picture(path, x, y, w, h=None, flip=False, opacity=1.0):
+def picture(path, x, y, w, h=None, flip=False, opacity=1.0, grain=True):
     """A picture with its top left at (x, y), w wide (h tall, or as drawn)."""
     (x0, y0, pw, ph), _ = _picture(path)
     h = h if h is not None else w * ph / pw
     m = (-w, 0, 0, h, x + w, y) if flip else (w, 0, 0, h, x, y)
-    return raw(_inline(path, m, opacity))
+    return raw(_inline(path, m, opacity, grain))
 
 
 def standing(path, x, y, w, pivot=(0.5, 1.0), flip=False, opacity=1.0):
@@ -199,11 +223,11 @@ def sepia(svg):
     return re.sub(r'#([0-9a-fA-F]{6}|[0-9a-fA-F]{3})\b', swap, svg)
 
 
-def prop(path, x, y, scale, flip=False, opacity=1.0):
+def prop(path, x, y, scale, flip=False, opacity=1.0, grain=True):
     """A picture drawn in figure units about its ground point (a tree, a tent), set with that point
     at (x, y), `scale` still units to the world unit."""
     (x0, y0, pw, ph), _ = _picture(path)
     k = scale / 1000
     w, h = pw * k, ph * k
     left = x - (x0 + pw) * k if flip else x + x0 * k
-    return picture(path, left, y + y0 * k, w, h, flip, opacity)
+    return picture(path, left, y + y0 * k, w, h, flip, opacity, grain)

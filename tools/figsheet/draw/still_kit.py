@@ -4,7 +4,7 @@ planet, drawn in a picture of 7200 x 4050 (5 units to a reference pixel of the 1
 import math
 import random
 from spring_kit import *
-from stage import figure, prop, picture
+from stage import figure, prop, picture, placed_defs
 
 W, H = 7200, 4050
 S = 1700                 # still units to the world unit for the people in a still
@@ -33,12 +33,17 @@ def glow(cx, cy, rx, ry, color, op=0.6):
                f'<ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" fill="url(#{g})"/>')
 
 
+def dot(x, y, r, color, opacity=1.0):
+    """A speck of light (a star, a snowflake, a spark): a plain round, no outline, no grain."""
+    return raw(f'<circle cx="{fmt(x)}" cy="{fmt(y)}" r="{fmt(r)}" fill="{color}" opacity="{opacity:.2f}"/>')
+
+
 def stars(n, seed, y1=2600, color="#fff8e0", x0=0, x1=W):
     rnd = random.Random(seed)
     out = []
     for _ in range(n):
         x, y, r = rnd.uniform(x0, x1), rnd.uniform(0, y1), rnd.uniform(5, 15)
-        out.append(oval(x, y, r, r, color, grain=False, line=False, opacity=rnd.uniform(0.35, 1)))
+        out.append(dot(x, y, r, color, rnd.uniform(0.35, 1)))
     for _ in range(n // 14):
         out.append(star(rnd.uniform(x0, x1), rnd.uniform(0, y1 * 0.8), rnd.uniform(30, 46), "#fff4cc", seed=rnd.randint(1, 999)))
     return out
@@ -57,6 +62,11 @@ def cloud(cx, cy, rx, ry, fill, seed, line=True):
     shapes = [oval(x, y, a, b, fill, seed=seed + k, width=LINE * 1.6, grain=False) for k, (x, y, a, b) in enumerate(puffs)] if line else []
     shapes += [oval(x, y, a, b, fill, seed=seed + k, line=False) for k, (x, y, a, b) in enumerate(puffs)]
     return raw("\n".join(sh.svg() for sh in shapes))
+
+
+def save_still(folder, name, shapes, desc, screen=True, box=(0, 0, W, H), k=None):
+    """Writes a still with the one copy of each picture placed in it."""
+    return save(folder, name, box, shapes, extra_defs=placed_defs(), desc=desc, screen=screen, k=k)
 
 
 class Hill:
@@ -86,7 +96,7 @@ class Hill:
         for x, d in spots:
             if any(a < x < b for a, b in keep_out):
                 continue
-            out.append(prop(rnd.choice(paths), x, self.y(x) + d, k * (0.8 + d / depth * 0.5), flip=rnd.random() < 0.5))
+            out.append(prop(rnd.choice(paths), x, self.y(x) + d, k * (0.8 + d / depth * 0.5), flip=rnd.random() < 0.5, grain=False))
         return out
 
 
@@ -109,7 +119,7 @@ def tent_wall(x0, y0, w, seed=1):
     pane = (X(0.5538), Y(0.5360), X(0.6597), Y(0.7264))
     out = [picture("rooms/tent/wall_g_night.svg", x0, y0, w, h),
            raw(f'<rect x="{fmt(pane[0])}" y="{fmt(pane[1])}" width="{fmt(pane[2] - pane[0])}" height="{fmt(pane[3] - pane[1])}" fill="#1e2650"/>')]
-    out += [oval(rnd.uniform(pane[0] + 10, pane[2] - 10), rnd.uniform(pane[1] + 10, Y(0.68)), 12, 12, "#ffffff", grain=False, line=False, opacity=0.9)
+    out += [dot(rnd.uniform(pane[0] + 10, pane[2] - 10), rnd.uniform(pane[1] + 10, Y(0.68)), 12, "#ffffff", 0.9)
             for _ in range(40)]
     mid = (pane[0] + pane[2]) / 2
     out += [raw(f'<path d="M{fmt(pane[0])} {fmt(Y(0.6754))} Q{fmt(mid)} {fmt(Y(0.656))} {fmt(pane[2])} {fmt(Y(0.672))} V{fmt(pane[3])} H{fmt(pane[0])} Z" fill="#eef2f8"/>'),
