@@ -81,12 +81,10 @@ def _placed(path, grain=True):
     return _defs[key][0]
 
 
-def placed_defs():
-    """The pictures placed since the last call, to go into the still's defs; a still shows each
-    picture it places many times (a tuft of grass, a figure's hand) from one copy."""
-    out = "\n".join(markup for _, markup in _defs.values())
-    _defs.clear()
-    return out
+def placed_defs(markup):
+    """The copies of the placed pictures that the markup uses, to go into its still's defs; a still
+    shows each picture it places many times (a tuft of grass, a figure's hand) from one copy."""
+    return "\n".join(m for pid, m in _defs.values() if f'href="#{pid}"' in markup)
 
 
 def _inline(path, m, opacity=1.0, grain=True):

@@ -66,7 +66,8 @@ def cloud(cx, cy, rx, ry, fill, seed, line=True):
 
 def save_still(folder, name, shapes, desc, screen=True, box=(0, 0, W, H), k=None):
     """Writes a still with the one copy of each picture placed in it."""
-    return save(folder, name, box, shapes, extra_defs=placed_defs(), desc=desc, screen=screen, k=k)
+    used = placed_defs("".join(sh.svg() for sh in shapes))
+    return save(folder, name, box, shapes, extra_defs=used, desc=desc, screen=screen, k=k)
 
 
 class Hill:
