@@ -118,7 +118,9 @@ frame([sky("#0b0d26", "#1c2152", "#2f3770")] + stars(280, 110, H)
 
 # Her tear: close, her face as he goes.
 frame([sky("#eef0f6", "#f6efe6"), glow(3600, 2000, 2800, 1900, "#f6d2bc", 0.55),
-       figure("spica", "rakurui", 3700, 7600, 7200, t=0.3, without=("shadow",))],
+       figure("spica", "rakurui", 3700, 7600, 7200, t=0.3, without=("shadow",), grain=False),
+       # the paper's grain over the whole, at the size it has everywhere else
+       raw(f'<rect width="{W}" height="{H}" fill="url(#grain)"/>')],
       "her face, close: the tears she did not know she had, as he goes", "her_tear")
 
 # Some time after: spring again, the new apple tree in leaf, and the fox come to see her.

@@ -145,9 +145,10 @@ def _sample(track, t, smooth, default):
     return track[times[-1]]
 
 
-def figure(name, state, x, y, scale, t=0.0, flip=False, without=(), opacity=1.0):
+def figure(name, state, x, y, scale, t=0.0, flip=False, without=(), opacity=1.0, grain=True):
     """The figure `name` (as resources/figures names it) in `state`, `t` seconds in, its feet at
-    (x, y) and `scale` still units to the world unit; `without` leaves parts out (its shadow)."""
+    (x, y) and `scale` still units to the world unit; `without` leaves parts out (its shadow), and
+    without grain its fills are plain (drawn close, the grain would grow with it)."""
     fig = _figure(name)
     st = fig["states"][state]
     parts = fig["views"][st["view"]]["parts"]
@@ -193,7 +194,7 @@ def figure(name, state, x, y, scale, t=0.0, flip=False, without=(), opacity=1.0)
         sw, sh = p["size"]
         px, py = p["pivot"]
         unit = (sw, 0, 0, -sh, -px * sw, py * sh)
-        out.append(_inline(pic, then(then(unit, joints[i]), to_still), min(alpha[i], 1) * opacity))
+        out.append(_inline(pic, then(then(unit, joints[i]), to_still), min(alpha[i], 1) * opacity, grain))
     return raw("\n".join(out))
 
 
