@@ -11,7 +11,7 @@ secret ones the rose at (0.55, -1.05) and the caretaker at (-0.6, -1.2)."""
 import math
 import random
 from spring_kit import *
-from stage import figure, prop, picture, sepia
+from stage import figure, prop, picture, sepia, placed_copy
 from still_kit import *
 
 F = "stills/omoide"
@@ -26,12 +26,15 @@ ROSE, GEAR = spot(0.3, -1.05), spot(-0.35, -1.2)
 ROSE_S, GEAR_S = spot(0.55, -1.05), spot(-0.6, -1.2)
 
 
-def save_sepia(name, shapes, desc):
+def save_sepia(name, shapes, desc, keep=()):
+    """Writes a picture turned sepia, but for the placed pictures `keep` names, which stay as drawn."""
     path = save_still(F, name, shapes, desc)
     with open(path, encoding="utf-8") as fh:
-        text = fh.read()
+        text = sepia(fh.read())
+    for kept in keep:
+        text = text.replace(sepia(placed_copy(kept)), placed_copy(kept))
     with open(path, "w", encoding="utf-8") as fh:
-        fh.write(sepia(text))
+        fh.write(text)
 
 
 def ring(cx, cy, seed=200, snow=False, k=1.0):
@@ -184,7 +187,7 @@ save_sepia("his_name", [sky("#4a4f7a", "#a08aa0", "#f2c4a0"), glow(1500, 2200, 1
 
 def still(name, scene, desc):
     """A still seen through the memory's own eye-shaped frame, with room above for the title."""
-    save_sepia(name, scene + [picture("omoide/frame_eye.svg", 0, 0, W, H)], desc)
+    save_sepia(name, scene + [picture("omoide/frame_eye.svg", 0, 0, W, H)], desc, keep=["omoide/frame_eye.svg"])
 
 
 RS = 1900

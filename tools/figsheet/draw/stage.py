@@ -81,6 +81,11 @@ def _placed(path, grain=True):
     return _defs[key][0]
 
 
+def placed_copy(path):
+    """The markup of a placed picture's one copy, as it goes into the still."""
+    return _defs[(path, True)][1]
+
+
 def placed_defs(markup):
     """The copies of the placed pictures that the markup uses, to go into its still's defs; a still
     shows each picture it places many times (a tuft of grass, a figure's hand) from one copy."""
