@@ -162,6 +162,8 @@ save_sepia("after_storm", [sky("#6f8196", "#b7c2c6", "#efe2c2"), cloud(2300, 100
            + ground + ring(*ROSE_S)
            + [line([(x, h.y(x) + d), (x + 90, h.y(x) + d - 160), (x + 260, h.y(x) + d - 190)], width=16, color="#5f8a45")
               for x, d in ((2100, 700), (5200, 500), (5900, 900), (2700, 1300), (6400, 1400), (1400, 1000))]
+           + [prop(f"planet/flowers_summer_{i % 3}.svg", x, h.y(x) + d, 700, turn=t) for i, (x, d, t) in
+              enumerate(((1900, 600, 78), (2500, 1100, -84), (5100, 700, 72), (5800, 1200, 88), (6500, 800, -76), (1300, 1300, 80)))]
            + petals(60, 93, 0, W, 300, 3800, "#f0a8b8") + leaves(12, 94),
            "the second secret, long ago: after the storm, his flowers torn up and blown about, petals still in the wind")
 
@@ -200,6 +202,8 @@ still("still_promise", [sky("#b9c3cc", "#ece4d0")] + h.shapes("#a9a88a", "#99987
 h = Hill(2600, 0.00004)
 still("still_storm", [sky("#6f8196", "#efe2c2"), cloud(2700, 1150, 1200, 300, "#8d9aa8", 130)] + h.shapes("#98c27a", "#86b268", 131)
       + h.scatter(GRASS["summer"], 16, 132, k=700, keep_out=[(2200, 5600)])
+      + [prop(f"planet/flowers_summer_{i % 3}.svg", x, h.y(x) + d, 1200, turn=t) for i, (x, d, t) in
+         enumerate(((2000, 450, 80), (2500, 800, -82), (5000, 700, 76), (5500, 420, -86)))]
       + [figure("rose", "rose3_stop", 4400, h.y(4400) + 650, RS, flip=True), figure("geard", "tohoho", 3000, h.y(3000) + 750, RS, t=1)]
       + petals(50, 133, 0, W, 600, 3600, "#f0a8b8"),
       "the caretaker long ago among his torn-up flowers, the rose turned away from him: the second secret opens on it")

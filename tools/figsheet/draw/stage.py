@@ -100,11 +100,17 @@ def _inline(path, m, opacity=1.0, grain=True):
     return f'<use href="#{_placed(path, grain)}" transform="matrix({" ".join(_fmt(v) for v in m)})"{op}/>'
 
 
-def picture(path, x, y, w, h=None, flip=False, opacity=1.0, grain=True):
-    """A picture with its top left at (x, y), w wide (h tall, or as drawn)."""
+def picture(path, x, y, w, h=None, flip=False, opacity=1.0, grain=True, turn=0.0, about=None):
+    """A picture with its top left at (x, y), w wide (h tall, or as drawn); turned `turn` degrees
+    clockwise about the point `about` of the still."""
     (x0, y0, pw, ph), _ = _picture(path)
     h = h if h is not None else w * ph / pw
     m = (-w, 0, 0, h, x + w, y) if flip else (w, 0, 0, h, x, y)
+    if turn:
+        ax, ay = about
+        r = math.radians(turn)
+        cs, sn = math.cos(r), math.sin(r)
+        m = then(m, (cs, sn, -sn, cs, ax - ax * cs + ay * sn, ay - ax * sn - ay * cs))
     return raw(_inline(path, m, opacity, grain))
 
 
@@ -227,11 +233,11 @@ def sepia(svg):
     return re.sub(r'#([0-9a-fA-F]{6}|[0-9a-fA-F]{3})\b', swap, svg)
 
 
-def prop(path, x, y, scale, flip=False, opacity=1.0, grain=True):
+def prop(path, x, y, scale, flip=False, opacity=1.0, grain=True, turn=0.0):
     """A picture drawn in figure units about its ground point (a tree, a tent), set with that point
-    at (x, y), `scale` still units to the world unit."""
+    at (x, y), `scale` still units to the world unit; turned `turn` degrees about it (laid down)."""
     (x0, y0, pw, ph), _ = _picture(path)
     k = scale / 1000
     w, h = pw * k, ph * k
     left = x - (x0 + pw) * k if flip else x + x0 * k
-    return picture(path, left, y + y0 * k, w, h, flip, opacity, grain)
+    return picture(path, left, y + y0 * k, w, h, flip, opacity, grain, turn, (x, y))
