@@ -112,9 +112,16 @@ public sealed partial class Autopilot(Engine engine)
     }
 
     /// <summary>Asks for a picture now, when shots are being taken.</summary>
-    public void Shoot(string why) => ShotWanted?.Invoke(why);
+    public void Shoot(string why)
+    {
+        if (Pictured)
+            ShotWanted?.Invoke(why);
+    }
 
     public event Action<string>? ShotWanted;
+
+    /// <summary>Whether pictures are kept now: not while the chapters before a chapter's route are played to reach it.</summary>
+    public bool Pictured { get; set; } = true;
 
     /// <summary>A tap as a keyboard player gives it.</summary>
     public void Tap()

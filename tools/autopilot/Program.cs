@@ -49,7 +49,11 @@ var pilot = new Autopilot(engine);
 using var shots = Option("--shots") is { } dir ? new Shots(engine, pictures, dir) : null;
 if (shots != null)
 {
-    pilot.Ticked += shots.AfterTick;
+    pilot.Ticked += () =>
+    {
+        if (pilot.Pictured)
+            shots.AfterTick();
+    };
     pilot.ShotWanted += shots.Take;
 }
 var bench = args.Contains("--bench") ? new Bench(pilot) : null;

@@ -23,14 +23,17 @@ public sealed partial class Autopilot
         ReadOnUntilFree();
     }
 
+    readonly HashSet<string> edgesWalked = new(StringComparer.Ordinal);
+
     /// <summary>
-    /// Starts a room and walks it to each of its four edges and four corners, a shot at each, so that
-    /// any edge of a picture showing past the room's floor or wall is seen.
+    /// Walks the room she stands in to each of its four edges and four corners, a shot at each, so that
+    /// any edge of a picture showing past the room's floor or wall is seen; once for each room.
     /// </summary>
-    public void WalkRoomEdges(string room)
+    public void WalkRoomEdges()
     {
-        Engine.Start(room);
-        Seconds(3);
+        var room = World.Name;
+        if (!edgesWalked.Add(room))
+            return;
         ReadOnUntilFree();
         foreach (var (across, along) in new[] { (Key.Left, Key.Up), (Key.Right, Key.Up), (Key.Right, Key.Down), (Key.Left, Key.Down) })
         {
@@ -39,6 +42,7 @@ public sealed partial class Autopilot
             Hold(along, 3);
             Shoot($"{room}, {across} and {along} corner");
         }
+        ReadOnUntilFree();
     }
 
     /// <summary>
