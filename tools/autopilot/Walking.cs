@@ -55,8 +55,19 @@ public sealed partial class Autopilot
     /// </summary>
     public void WalkTo(string path, float maxSeconds = 60)
     {
-        AtControl();
         var target = World.FindAnyAtPath(path) ?? throw new StuckException($"there is no {path} to walk to in {World.Name}");
+        if (!TryWalkTo(target, maxSeconds))
+        {
+            var left = Vector3.Distance(Goal(target), World.FindWithTag("Player")!.Transform.Position);
+            throw new StuckException($"could not walk to {path} within {maxSeconds} s, {left:0.00} away (scene {World.Name})");
+        }
+    }
+
+    /// <summary>Walks to a thing as <see cref="WalkTo"/> does; false when she is not there within the time.</summary>
+    public bool TryWalkTo(SceneObject target, float maxSeconds)
+    {
+        AtControl();
+        var world = World;
         var limit = (int)(maxSeconds * 60);
         var blocked = new HashSet<Key>();
         var lastDistance = float.MaxValue;
@@ -66,12 +77,15 @@ public sealed partial class Autopilot
         var detours = 0;
         for (var spent = 0; spent < limit; spent += HoldTicks)
         {
+            // Something on the way has taken her to another scene.
+            if (Engine.Current != world)
+                return false;
             if (Arrived(target))
             {
                 // Standing in it since before she was free (a game continued at a door), the thing
                 // offers nothing until she steps off and on again, as a player would.
                 if (steppedOff || target.GetComponent<yuko>() is not { happen: false } || target.Transform.Parent?.Owner.Tag == "Empty")
-                    return;
+                    return true;
                 spent += StepOff(target);
                 steppedOff = true;
                 lastDistance = float.MaxValue;
@@ -86,7 +100,7 @@ public sealed partial class Autopilot
                 sinceNearer = 0;
                 continue;
             }
-            var player = World.FindWithTag("Player") ?? throw new StuckException($"the scene {World.Name} has no player, on the way to {path}");
+            var player = World.FindWithTag("Player") ?? throw new StuckException($"the scene {World.Name} has no player, on the way to {target}");
             var here = player.Transform.Position;
             var distance = Vector3.Distance(Goal(target), here);
             if (distance < nearest - 1e-3f)
@@ -119,8 +133,7 @@ public sealed partial class Autopilot
             Engine.Input.KeyUp(key);
             Tick();
         }
-        var left = Vector3.Distance(Goal(target), World.FindWithTag("Player")!.Transform.Position);
-        throw new StuckException($"could not walk to {path} within {maxSeconds} s, {left:0.00} away (scene {World.Name})");
+        return false;
     }
 
     /// <summary>Holds one direction until the player is out of the target's trigger; returns the ticks spent.</summary>
