@@ -75,10 +75,11 @@ public static class FallRoutes
         p.ReadOnUntil(() => p.Engine.Current?.Name == "fall", "fall");
         p.ReadOnUntilFree();
 
-        if (frag.frags["starsand_1"] == 0)
-            Talk(p, Things + "SandFind", "star-shaped sand");
+        // Talked to by the tree first, he tells of the falling star, and the sand's trail is gone.
         if (frag.frags["star_drop"] == 0)
         {
+            if (frag.frags["starsand_1"] == 0)
+                Talk(p, Things + "SandFind", "star-shaped sand");
             p.WalkTo(Things + "SandEnd");
             p.Tap();
             p.Seconds(1);
@@ -86,7 +87,8 @@ public static class FallRoutes
             p.ReadOnUntilFree();
             Talk(p, People + "ByTree", "the caretaker by the tree");
         }
-        if (frag.frags["burabura_talk"] == 0)
+        // He strolls under the apple tree only until the lamp is lit.
+        if (frag.frags["burabura_talk"] == 0 && frag.frags["gaitou_fall"] == 0)
             Talk(p, People + "Stroll", "idle under the apple tree");
         if (frag.frags["gaitou_fall"] == 0)
             Talk(p, Things + "Lamp", "the candy in the lamp");

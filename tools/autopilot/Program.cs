@@ -87,6 +87,9 @@ try
 }
 catch (StuckException e)
 {
+    // What went wrong on the way is often why it got stuck.
+    foreach (var f in log.Entries.Where(e => e.Level is LogLevel.Error or LogLevel.Fault))
+        Console.Error.WriteLine(f);
     Console.Error.WriteLine("stuck: " + e.Message);
     return 1;
 }

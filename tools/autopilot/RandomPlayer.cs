@@ -73,7 +73,8 @@ public sealed class RandomPlayer(Autopilot p, Random rng, int chapter, Func<bool
         {
             if (round == 20)
                 throw new StuckException("the player was never left free for half a second");
-            p.ReadOnUntil(() => done() || p.Free, "the end of the scene under way");
+            // The farewell, the last memory and the fox's visit run on for minutes with no free moment.
+            p.ReadOnUntil(() => done() || p.Free, "the end of the scene under way", 600);
             var freeFor = 0;
             while (freeFor < 30 && p.Free)
             {
@@ -102,7 +103,7 @@ public sealed class RandomPlayer(Autopilot p, Random rng, int chapter, Func<bool
 
     int Saves => happened.Count(h => h.Contains(" saved to "));
 
-    int loads, titles, refusedSaves;
+    int loads, titles;
     string handedOver = "";
 
     /// <summary>The scenes she was free in, in the order she first was, each reached by play rather than by a load.</summary>
@@ -112,15 +113,15 @@ public sealed class RandomPlayer(Autopilot p, Random rng, int chapter, Func<bool
 
     /// <summary>
     /// A spell of random play that shows little is a fault of the seed: she must have walked out of
-    /// the first scene she was free in, and saved a game and loaded one back (in the prologue, where
-    /// nothing can be saved, tried to save).
+    /// the first scene she was free in, and saved a game and loaded one back (but in the prologue,
+    /// whose menu offers no saving).
     /// </summary>
     public void Check()
     {
         if (walkedInto.Count < 2)
             throw new StuckException($"random play never left {walkedInto.FirstOrDefault() ?? "the scene it began in"}: {Summary}");
-        if (chapter == 0 ? refusedSaves == 0 : Saves == 0 || loads == 0)
-            throw new StuckException($"random play never {(chapter == 0 ? "tried to save" : "saved and loaded")}: {Summary}");
+        if (chapter > 0 && (Saves == 0 || loads == 0))
+            throw new StuckException($"random play never saved and loaded: {Summary}");
     }
 
     /// <summary>Tells what the dice made the player do, the last of it, for finding a fault again.</summary>
@@ -309,8 +310,7 @@ public sealed class RandomPlayer(Autopilot p, Random rng, int chapter, Func<bool
         if (!ToMainMenu() || !TryClick(Menu + "/Main/Save", 1))
             return;
         p.Seconds(0.3f);
-        if (TryClick($"{Menu}/SavePanel/Slot{slot}/Button", 2) && !save.Offered)
-            refusedSaves++;
+        TryClick($"{Menu}/SavePanel/Slot{slot}/Button", 2);
         p.Seconds(0.3f);
         if (rng.Next(2) == 0)
             p.Press(Key.Backspace);

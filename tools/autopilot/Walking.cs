@@ -126,9 +126,11 @@ public sealed partial class Autopilot
                 blocked.Clear();
             lastDistance = distance;
             var key = Best(target, here, blocked);
+            // Close by, a whole step would carry her past a small trigger: a short one lands in it.
+            var ticks = Vector3.Distance(AfterStep(target, key, HoldTicks), here) < distance ? HoldTicks : 1;
             Engine.Input.KeyDown(key);
             Walking = true;
-            Ticks(HoldTicks);
+            Ticks(ticks);
             Walking = false;
             Engine.Input.KeyUp(key);
             Tick();
@@ -173,7 +175,7 @@ public sealed partial class Autopilot
         {
             if (blocked.Contains(key))
                 continue;
-            var d = Vector3.Distance(AfterStep(target, key), player);
+            var d = Vector3.Distance(AfterStep(target, key, HoldTicks), player);
             if (d < bestDistance)
             {
                 best = key;
@@ -183,14 +185,14 @@ public sealed partial class Autopilot
         return best;
     }
 
-    /// <summary>Where the target would stand after one held step in that direction.</summary>
-    Vector3 AfterStep(SceneObject target, Key key)
+    /// <summary>Where the target would stand after a step held that many ticks in that direction.</summary>
+    Vector3 AfterStep(SceneObject target, Key key, int ticks)
     {
         var p = Goal(target);
         var planet = World.FindComponent<sphere_kaiten>();
         if (planet != null)
         {
-            var s = planet.speed * HoldTicks;
+            var s = planet.speed * ticks;
             var turn = key switch
             {
                 Key.Right => new Vector3(0, 0, s),
@@ -203,7 +205,7 @@ public sealed partial class Autopilot
         var floor = World.FindComponent<yuka_move>();
         if (floor != null)
         {
-            var s = floor.speed * HoldTicks;
+            var s = floor.speed * ticks;
             var step = key switch
             {
                 Key.Right => new Vector3(-s, 0, 0),
