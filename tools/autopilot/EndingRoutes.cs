@@ -97,9 +97,10 @@ public static class EndingRoutes
         // The last memory chooses: the fox's visit with every secret found, else the staff roll at once.
         var next = secrets == 4 ? "omake" : "endroll";
         p.ReadOnUntil(() => p.Engine.Current?.Name is not ("hospital" or "ending" or "omoide"), "the scene after the last memory");
-        if (p.Engine.Current?.Name != next)
-            throw new StuckException($"with {secrets} secrets found the last memory led to {p.Engine.Current?.Name}, not {next}");
-        if (secrets == 4)
+        var chosen = p.ScenesLoaded[p.ScenesLoaded.LastIndexOf("omoide") + 1];
+        if (chosen != next)
+            throw new StuckException($"with {secrets} secrets found the last memory led to {chosen}, not {next}");
+        if (p.Engine.Current?.Name == "omake")
         {
             p.Seconds(14);
             p.Shoot("the fox again");
