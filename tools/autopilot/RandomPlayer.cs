@@ -13,10 +13,9 @@ namespace Hoshimori.Autopilot;
 
 /// <summary>
 /// A player who does as the dice say: holds pad keys for a while, walks up to something that offers a
-/// look (a door or a way out more often than not) and taps it, taps, clicks anywhere or on a button,
-/// opens the menu, saves to a slot, loads one, goes back to the title and continues from a save.
-/// Everything is input; nothing is set by hand. What was done is kept, to be told when the play goes
-/// wrong.
+/// look and taps it, taps, clicks anywhere or on a button, opens the menu, saves to a slot, loads one,
+/// goes back to the title and continues from a save. Everything is input; nothing is set by hand.
+/// What was done is kept, to be told when the play goes wrong.
 /// </summary>
 public sealed class RandomPlayer(Autopilot p, Random rng, int chapter, Func<bool> done)
 {
