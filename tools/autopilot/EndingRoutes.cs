@@ -97,7 +97,10 @@ public static class EndingRoutes
         // The last memory chooses: the fox's visit with every secret found, else the staff roll at once.
         var next = secrets == 4 ? "omake" : "endroll";
         p.ReadOnUntil(() => p.Engine.Current?.Name is not ("hospital" or "ending" or "omoide"), "the scene after the last memory");
-        var chosen = p.ScenesLoaded[p.ScenesLoaded.LastIndexOf("omoide") + 1];
+        var memory = p.ScenesLoaded.LastIndexOf("omoide");
+        if (memory < 0)
+            throw new StuckException($"the closing chapter reached {p.Engine.Current?.Name} without its last memory");
+        var chosen = p.ScenesLoaded[memory + 1];
         if (chosen != next)
             throw new StuckException($"with {secrets} secrets found the last memory led to {chosen}, not {next}");
         if (p.Engine.Current?.Name == "omake")
