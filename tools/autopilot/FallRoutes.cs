@@ -97,7 +97,7 @@ public static class FallRoutes
         if (frag.frags["takigi_ev"] == 0)
         {
             Gather(p, piles);
-            if (way.Secrets && piles == 3 && frag.frags["sec_3"] == 0 && frag.frags["takigi_yellow"] == 0)
+            if (way.Secrets && piles == 3 && frag.frags["sec_3"] == 0 && frag.frags["takigi_count"] == 3)
                 FourthPileMemory(p);
             Talk(p, People + "Idle", $"{frag.frags["takigi_count"]} piles handed over");
         }
@@ -129,16 +129,23 @@ public static class FallRoutes
         }, 400, $"scene {scene}");
     }
 
+    /// <summary>Piles taken, in their order, until that many are in the bag; any one that a player took already counts.</summary>
     static void Gather(Autopilot p, int piles)
     {
-        foreach (var pile in Piles.Take(piles).Where(pile => frag.frags["takigi_" + pile.ToLowerInvariant()] == 0))
+        foreach (var pile in Piles.Where(Left))
+        {
+            if (frag.frags["takigi_count"] >= piles)
+                return;
             Talk(p, Things + pile, "a pile for the fire: " + pile);
+        }
     }
+
+    static bool Left(string pile) => frag.frags["takigi_" + pile.ToLowerInvariant()] == 0;
 
     /// <summary>The fourth pile taken once three are in hand, on to the secret memory's scene.</summary>
     static void TakeFourthPile(Autopilot p)
     {
-        p.WalkTo(Things + Piles[3]);
+        p.WalkTo(Things + Piles.First(Left));
         p.Seconds(0.5f);
         p.Tap();
         ReadOnUntilScene(p, "omoide_secret");

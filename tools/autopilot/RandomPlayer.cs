@@ -33,19 +33,31 @@ public sealed class RandomPlayer(Autopilot p, Random rng, int chapter, Func<bool
     readonly Dictionary<int, Progress> kept = new();
     readonly Dictionary<int, string> stored = new();
 
-    /// <summary>Plays at random for about this many seconds of play, or until the chapter is over.</summary>
+    /// <summary>
+    /// Plays at random for about this many seconds of play, and on, for at most ten minutes more,
+    /// until it has shown what <see cref="Check"/> asks; or until the chapter is over.
+    /// </summary>
     public void Play(float seconds)
     {
         for (var slot = 1; slot <= 3; slot++)
             stored[slot] = Record(slot);
         p.Ticked += WatchSaves;
         var end = p.Engine.TimeSinceStart + seconds;
-        while (p.Engine.TimeSinceStart < end && !done())
+        while ((p.Engine.TimeSinceStart < end || Lacking() != null && p.Engine.TimeSinceStart < end + 600) && !done())
         {
             // While an event runs a player mostly reads on; the rest of the dice still roll.
             if (istextfill.isevent && rng.Next(3) != 0)
             {
                 Taps();
+                continue;
+            }
+            // A careful player saves soon after a chapter begins, and tries the save once.
+            if (p.Free && chapter > 0 && loads == 0 && rng.Next(3) == 0)
+            {
+                if (Saves == 0)
+                    Save();
+                else
+                    Load();
                 continue;
             }
             switch (rng.Next(100))
@@ -117,11 +129,14 @@ public sealed class RandomPlayer(Autopilot p, Random rng, int chapter, Func<bool
     /// </summary>
     public void Check()
     {
-        if (walkedInto.Count < 2)
-            throw new StuckException($"random play never left {walkedInto.FirstOrDefault() ?? "the scene it began in"}: {Summary}");
-        if (chapter > 0 && (Saves == 0 || loads == 0))
-            throw new StuckException($"random play never saved and loaded: {Summary}");
+        if (Lacking() is { } lacking)
+            throw new StuckException($"random play {lacking}: {Summary}");
     }
+
+    string? Lacking() =>
+        walkedInto.Count < 2 ? $"never left {walkedInto.FirstOrDefault() ?? "the scene it began in"}"
+        : chapter > 0 && (Saves == 0 || loads == 0) ? "never saved and loaded"
+        : null;
 
     /// <summary>Tells what the dice made the player do, the last of it, for finding a fault again.</summary>
     public void Tell()
@@ -315,9 +330,10 @@ public sealed class RandomPlayer(Autopilot p, Random rng, int chapter, Func<bool
             p.Press(Key.Backspace);
     }
 
+    /// <summary>Loads a slot from the menu: as a player would, mostly one she has saved to, the last most of all.</summary>
     void Load()
     {
-        var slot = 1 + rng.Next(3);
+        var slot = saved.Count > 0 && rng.Next(4) != 0 ? saved[rng.Next(2) == 0 ? ^1 : rng.Next(saved.Count)] : 1 + rng.Next(3);
         Note($"load slot {slot}");
         if (!ToMainMenu() || !TryClick(Menu + "/Main/Load", 1))
             return;

@@ -58,7 +58,7 @@ public sealed partial class Autopilot
         var target = World.FindAnyAtPath(path) ?? throw new StuckException($"there is no {path} to walk to in {World.Name}");
         if (!TryWalkTo(target, maxSeconds))
         {
-            var left = Vector3.Distance(Goal(target), World.FindWithTag("Player")!.Transform.Position);
+            var left = World.FindWithTag("Player") is { } her ? Vector3.Distance(Goal(target), her.Transform.Position) : float.NaN;
             throw new StuckException($"could not walk to {path} within {maxSeconds} s, {left:0.00} away (scene {World.Name})");
         }
     }
@@ -113,7 +113,9 @@ public sealed partial class Autopilot
             {
                 var aside = HoldTicks * (4 + 4 * (detours / 2));
                 Hold(detours++ % 2 == 0 ? Key.Left : Key.Right, aside / 60f);
-                Hold(Best(target, World.FindWithTag("Player")!.Transform.Position, [Key.Left, Key.Right]), aside / 60f);
+                if (Engine.Current != world || World.FindWithTag("Player") is not { } stepped)
+                    return false;
+                Hold(Best(target, stepped.Transform.Position, [Key.Left, Key.Right]), aside / 60f);
                 spent += 2 * aside;
                 blocked.Clear();
                 lastDistance = nearest = float.MaxValue;
