@@ -1,11 +1,21 @@
 namespace Hoshimori.Desktop.Tests;
 
+/// <summary>A fact about the game's own checks of the X display and of fontconfig's fonts; skipped off Linux, where a window simply opens.</summary>
+public sealed class LinuxFactAttribute : FactAttribute
+{
+    public LinuxFactAttribute()
+    {
+        if (!OperatingSystem.IsLinux())
+            Skip = "needs Linux";
+    }
+}
+
 /// <summary>Without a display or a Japanese font the game says what to do and leaves with code 2, never a crash.</summary>
 public class SetupProblemTests
 {
     static readonly TimeSpan Deadline = TimeSpan.FromSeconds(60);
 
-    [Fact]
+    [LinuxFact]
     public void WithNoDisplayItSaysSoAndExitsWithTwo()
     {
         var info = Executable.Start(Executable.Path);
@@ -17,7 +27,7 @@ public class SetupProblemTests
         Assert.Single(result.Error.Trim().Split('\n'));
     }
 
-    [Fact]
+    [LinuxFact]
     public void WithADisplayThatIsNotThereItSaysSoAndExitsWithTwo()
     {
         int free = Enumerable.Range(150, 50).First(n => !File.Exists($"/tmp/.X11-unix/X{n}") && !File.Exists($"/tmp/.X{n}-lock"));
@@ -28,7 +38,7 @@ public class SetupProblemTests
         Assert.Contains($"cannot reach the X display :{free}", result.Error);
     }
 
-    [Fact]
+    [LinuxFact]
     public void WithNoJapaneseFontItSaysWhatToInstallAndExitsWithTwo()
     {
         string dir = Directory.CreateTempSubdirectory("hoshimori-nofonts").FullName;

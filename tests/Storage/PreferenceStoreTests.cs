@@ -232,10 +232,9 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [UnwritableFolderFact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     public void A_read_only_folder_fails_the_save_and_keeps_the_file()
     {
-        if (OperatingSystem.IsWindows())
-            return;
         var store = SavedWith("kept");
         File.SetUnixFileMode(folder.Path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
         store.SetString("data1", "new");

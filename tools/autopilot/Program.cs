@@ -13,7 +13,8 @@ using Hoshimori.Host.Diagnostics;
 // tour random-CHAPTER-SEED: plays from the title to the chapter (town, spring, summer, fall, winter or
 // ending) by the routes before it, then at random for a few minutes of play (walking, taps, clicks, the
 // menu, saving, loading, the title and back), then lets the chapter's route finish it. The seed fixes
-// every roll; on a fault or when stuck, the last random doings are printed.
+// every roll; on a fault or when stuck, the last random doings are printed. A seed whose play never
+// walks out of the first scene it is free in, or never saves and loads, fails.
 // Exits 1 on any logged fault or error, or when the route gets stuck; 2 on a wrong command line.
 // The window's rows are timed in a process of their own, so its first frame comes from a cold start
 // as a player's does and its memory is not counted with the play-throughs'.
@@ -56,7 +57,11 @@ using var shots = Option("--shots") is { } dir
     : null;
 if (shots != null)
 {
-    pilot.Ticked += shots.AfterTick;
+    pilot.Ticked += () =>
+    {
+        if (pilot.Pictured)
+            shots.AfterTick();
+    };
     pilot.ShotWanted += shots.Take;
 }
 var bench = args.Contains("--bench") ? new Bench(pilot) : null;
@@ -90,6 +95,9 @@ try
 }
 catch (StuckException e)
 {
+    // What went wrong on the way is often why it got stuck.
+    foreach (var f in log.Entries.Where(e => e.Level is LogLevel.Error or LogLevel.Fault))
+        Console.Error.WriteLine(f);
     Console.Error.WriteLine("stuck: " + e.Message);
     return 1;
 }
