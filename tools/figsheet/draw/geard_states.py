@@ -7,7 +7,8 @@ STAND = {"hips": {"y": 0}, "body": {"rot": 0}, "head": {"rot": 0, "y": 0}, "arm_
 LEGS_OUT = {"leg_front": {"hidden": True}, "leg_back": {"hidden": True}}
 CROUCH = merge(STAND, LEGS_OUT, {"legs_crouch": {"hidden": False}, "hips": {"y": -0.2}, "body": {"rot": -14}, "head": {"rot": 8},
                                  "arm_front": {"rot": 38}, "arm_back": {"rot": 32}})
-SIT = merge(STAND, LEGS_OUT, {"legs_sit": {"hidden": False}, "hips": {"y": -0.35}, "body": {"rot": 4}, "head": {"rot": 2},
+# Seated, the standing coat gives way to one drawn gathered in his lap.
+SIT = merge(STAND, LEGS_OUT, {"body": {"hidden": True}, "coat_sit": {"hidden": False}}, {"legs_sit": {"hidden": False}, "hips": {"y": -0.35}, "body": {"rot": 4}, "head": {"rot": 2},
                               "arm_front": {"rot": -26}, "arm_back": {"rot": -32}})
 HUG = merge(SIT, {"body": {"rot": -10}, "arm_front": {"rot": 46}, "arm_back": {"rot": 42}, "head": {"rot": -6}})
 FACE = ("open", "calm", "smile")
@@ -69,7 +70,7 @@ def build(fig, art):
     for name, flip, face in [("udekumi", False, FACE), ("udekumi_close_eye", False, ("closed", "calm", "smile")),
                              ("udekumi_nikori", False, ("smile", "calm", "grin")), ("udekumi_l", True, FACE), ("udekumi_r", False, ("half", "calm", "flat"))]:
         c.hold(name, "side", A(front="fold", back="fold"), face, flip=flip)
-    c.move("miageru", "side", {"head": {"rot": 0}}, {"head": {"rot": 14}}, ("up", "calm", "smile"), time=0.4)
+    c.move("miageru", "side", {"head": {"rot": 0}, "body": {"rot": 0}}, {"head": {"rot": 24}, "body": {"rot": -3}}, ("up", "calm", "smile"), time=0.4, comment="tips his head back to look up")
     c.hold("chirari", "front", {"eyes": {"x": 0.014}}, ("open", "calm", "smile"), comment="a glance aside")
     c.seq("achi-", "side", {0: merge(A(front="chin"), c.face("side", "shut", "worried", "open"), {"arm_front": {"rot": 0}}), 0.12: {"arm_front": {"rot": 14}},
                             0.24: {"arm_front": {"rot": 0}}}, 0.24, loop=True, comment="hot! fans his face")
@@ -109,8 +110,8 @@ def build(fig, art):
     up = lambda start, face=FACE: {0: merge(start, c.face("side", *face)), 0.12: merge(squat, {"legs_crouch": {"hidden": False}, "leg_front": {"hidden": True}, "leg_back": {"hidden": True}}),
                                    0.13: {"legs_crouch": {"hidden": True}, "leg_front": {"hidden": False}, "leg_back": {"hidden": False}}, 0.32: merge(STAND, unsquat)}
     c.seq("tatsu", "side", up(CROUCH), 0.32)
-    to_sit = {"legs_crouch": {"hidden": True}, "legs_sit": {"hidden": False}}
-    to_crouch = {"legs_sit": {"hidden": True}, "legs_crouch": {"hidden": False}}
+    to_sit = {"legs_crouch": {"hidden": True}, "legs_sit": {"hidden": False}, "body": {"hidden": True}, "coat_sit": {"hidden": False}}
+    to_crouch = {"legs_sit": {"hidden": True}, "legs_crouch": {"hidden": False}, "body": {"hidden": False}, "coat_sit": {"hidden": True}}
     sit_down = lambda start: merge(down(start), {0.31: to_sit, 0.5: SIT})
     stand_up = lambda start: merge({0: merge(start, c.face("side", *FACE)), 0.19: to_crouch, 0.2: CROUCH},
                                    {t + 0.2: k for t, k in up(CROUCH).items() if t > 0})
