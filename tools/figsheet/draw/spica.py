@@ -193,7 +193,10 @@ def face_set(prefix, side):
 
 
 def tear(name, x):
-    return P(name, (x - 16, -730, x + 16, -680), [blob([(x, -722), (x + 9, -700), (x, -690), (x - 9, -700)], TEAR, grain=False, width=6)])
+    """A clear drop with a glint, outlined in a wet blue rather than ink."""
+    return P(name, (x - 16, -730, x + 16, -680), [
+        blob([(x, -724), (x + 6, -706), (x + 9, -696), (x + 4, -688), (x - 4, -688), (x - 9, -696), (x - 6, -706)], TEAR, jitter=0.3, grain=False, width=4, color="#7fb0cc"),
+        oval(x - 3, -697, 2, 3.5, "#ffffff", grain=False, line=False)])
 
 
 EYES_F, BROWS_F, MOUTHS_F = face_set("", side=False)

@@ -215,8 +215,8 @@ def build(fig, art):
     c.move("catch_rope_r", "front", c.arms("front", front="up", back="up"), c.arms("front", front="down", back="down"), ("open", "calm", "flat"))
 
     # ---- crying at the farewell, facing left
-    c.seq("rakurui", "side", {0: merge(STAND, LOOK_DOWN, c.face("side", "teary", "worried", "frown"), {"tear": {"hidden": False, "y": 0, "alpha": 1}}),
-                              1.2: {"tear": {"y": -0.09, "alpha": 0}}}, 1.2, loop=True, flip=True, ease=None, comment="a tear falls")
+    # The tear itself is the scene's, falling from her eye.
+    c.hold("rakurui", "side", LOOK_DOWN, ("teary", "worried", "frown"), flip=True, blink=False, comment="her eyes fill")
     c.seq("nakidasu", "side", {0: merge(STAND, {"head": {"rot": -10}}, c.face("side", "teary", "worried", "frown")), 0.4: merge(c.face("side", "shut", "worried", "wail"), {"head": {"rot": -4}}),
                                0.6: {"head": {"rot": -6}}}, 0.6, flip=True, comment="bursts into tears")
     c.seq("sikusiku", "side", {0: merge(STAND, {"head": {"rot": -12}}, c.face("side", "shut", "worried", "frown"), {"body": {"sy": 1}}),
