@@ -285,10 +285,14 @@ def arm_side(name, fill, pose):
         sleeve = [(-34, -584), (30, -584), (112, -500), (140, -676), (100, -690), (78, -540), (-22, -520)]
         cuff = [(96, -676), (140, -668), (146, -700), (102, -708)]
         hand = (118, -722)
-    else:                  # "fold": folded arms seen from the side
-        sleeve = [(-34, -584), (30, -584), (40, -480), (118, -462), (120, -414), (0, -418), (-22, -470)]
-        cuff = [(94, -468), (124, -466), (126, -414), (96, -414)]
-        hand = (134, -440)
+    else:                  # "fold": folded arms seen from the side, the forearm hugged across the chest
+        sleeve = [(-34, -584), (30, -584), (36, -500), (30, -452), (86, -478), (104, -500), (112, -462), (40, -404), (-4, -410), (-22, -470)]
+        return P(name, box, [
+            blob(sleeve, fill, seed=71),
+            line([(10, -446), (40, -430), (90, -470)], width=7, color=COAT_DK),
+            # the far hand, tucked over the near arm's elbow
+            oval(30, -484, 22, 18, SKIN, seed=74),
+        ] if fill == COAT_SH else [blob([(-34, -584), (30, -584), (34, -500), (26, -470), (-20, -466), (-24, -520)], fill, seed=71)])
     return P(name, box, [
         blob(sleeve, fill, seed=71),
         blob(cuff, COAT_DK, seed=72),

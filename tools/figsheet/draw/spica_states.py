@@ -99,8 +99,13 @@ def build(fig, art):
     c.move("utsumuku", "side", {"head": {"rot": 0}}, LOOK_DOWN, ("half", "calm", "flat"), flip=True, time=0.5, comment="looks down, facing left")
     c.move("kaoage", "side", LOOK_DOWN, {"head": {"rot": 0}}, ("open", "calm", "flat"), start_face=("half", "calm", "flat"), flip=True, time=0.5, comment="lifts her face again, facing left")
     # Turning round: she narrows to edge-on and opens out again facing the new way.
-    c.move("hurimuki_l", "side", {"root": {"sx": 0.25}, "head": {"rot": 0}}, {"root": {"sx": 1}, "head": {"rot": 5}}, ("open", "calm", "flat"), flip=True, time=0.3,
-           comment="turns round to the left")
+    # Turning round to the left: her head looks round over her shoulder first, then her body follows
+    # with a little dip and a swing of the coat.
+    c.seq("hurimuki_l", "side", {0: merge(STAND, c.face("side", "open", "calm", "flat"), {"root": {"sx": -1}, "head": {"sx": 1, "rot": 0}}),
+                                 0.07: {"head": {"sx": 1}}, 0.075: {"head": {"sx": -1, "rot": 4}},
+                                 0.15: {"root": {"sx": -1}, "head": {"sx": -1}, "hips": {"y": -0.012}}, 0.155: {"root": {"sx": 1}, "head": {"sx": 1}, "body": {"rot": 4}},
+                                 0.3: {"hips": {"y": 0}, "body": {"rot": 0}, "head": {"rot": 5}}},
+          0.3, flip=True, ease="smooth", comment="turns round to the left")
     c.move("naname_l", "side", {"head": {"rot": 0}}, {"head": {"rot": 7}}, ("open", "calm", "flat"), flip=True, time=0.5, comment="looks away into the distance, to the left")
     c.move("naname_l_r", "side", {"head": {"rot": 7}}, {"head": {"rot": -3}}, ("half", "calm", "flat"), flip=True, time=0.5)
     c.seq("naname_l_wind", "side", {0: merge({"head": {"rot": 7}, "body": {"rot": 0}}, c.face("side", "half", "calm", "flat")),
@@ -209,7 +214,17 @@ def build(fig, art):
     c.hold("ochikomu", "front", {"head": {"y": -0.014}, "arm_l": {"rot": -3}, "arm_r": {"rot": 3}}, ("half", "worried", "frown"), breath=1.008, comment="downcast")
     c.seq("samui", "front", {0: merge(c.arms("front", front="fold", back="fold"), c.face("front", "shut", "worried", "frown"), {"root": {"x": 0}}),
                              0.05: {"root": {"x": 0.004}}, 0.1: {"root": {"x": -0.004}}, 0.15: {"root": {"x": 0}}}, 0.15, loop=True, ease=None, comment="hugs herself, shivering")
-    c.move("hurimuki", "front", {"root": {"sx": 0.25}}, {"root": {"sx": 1}}, ("open", "calm", "flat"), time=0.3, comment="turns round to face us")
+    # Turning round to face us: from behind, her face comes round first, then her coat follows.
+    back_of = {"body": {"picture": "body_back"}, "head": {"picture": "head_back"}, "leg_l": {"picture": "leg_l_back"}, "leg_r": {"picture": "leg_r_back"},
+               "arm_l": {"picture": "arm_l_back"}, "arm_r": {"picture": "arm_r_back"}, "eyes": {"hidden": True}, "brows": {"hidden": True}, "mouth": {"hidden": True}}
+    front_of = {"body": {"picture": "body_front"}, "leg_l": {"picture": "leg_l_front"}, "leg_r": {"picture": "leg_r_front"},
+                "arm_l": {"picture": art["ARMS_L"]["down"]}, "arm_r": {"picture": art["ARMS_R"]["down"]}}
+    aside = {"eyes": {"x": -0.03}, "brows": {"x": -0.03}, "mouth": {"x": -0.035}}
+    c.seq("hurimuki", "front", {0: merge(STAND_F, back_of, {"head": {"sx": 1, "rot": 0}, "body": {"rot": 2}}, c.face("front", "open", "calm", "flat"), {k: {"x": -0.03} for k in aside}),
+                                0.1: merge({"head": {"picture": "head_front", "sx": 0.95, "rot": -4}, "eyes": {"hidden": False}, "brows": {"hidden": False}, "mouth": {"hidden": False}}, aside),
+                                0.17: merge(front_of, {"body": {"rot": -2}}),
+                                0.3: {"head": {"sx": 1, "rot": 0}, "body": {"rot": 0}, "eyes": {"x": 0}, "brows": {"x": 0}, "mouth": {"x": 0}}},
+          0.3, comment="turns round to face us")
     c.seq("catch_rope", "front", {0: merge(c.arms("front", front="up", back="up"), c.face("front", "open", "frown", "flat"), {"head": {"y": 0.004}})}, 0.1,
           comment="holds the rope above her head")
     c.move("catch_rope_r", "front", c.arms("front", front="up", back="up"), c.arms("front", front="down", back="down"), ("open", "calm", "flat"))
