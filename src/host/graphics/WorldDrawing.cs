@@ -175,7 +175,7 @@ public sealed class WorldDrawing : IEngineSystem
             // A puppet fading as a whole fades as one picture: its parts are drawn opaque into a
             // layer, and the layer takes the alpha, so an arm does not show through the body. That
             // holds for the sprite's own alpha and for a state that fades every part alike.
-            var shared = SharedAlpha(pose);
+            var shared = FigurePose.SharedAlpha(pose);
             var whole = s.Color.A * shared;
             var asLayer = whole is > 0 and < 1 && pose.Length > 1;
             var opaque = asLayer ? s.Color.WithAlpha(1) : s.Color;
@@ -189,22 +189,6 @@ public sealed class WorldDrawing : IEngineSystem
         }
         else if (s.Picture != null)
             list.Add(frame.Quad(s.Picture, s.PictureFrame(), s.Color));
-    }
-
-    /// <summary>The alpha that every part drawn shares (parts faded out entirely aside), or 1 when they differ.</summary>
-    static float SharedAlpha(ReadOnlySpan<DrawnPart> pose)
-    {
-        var shared = -1f;
-        foreach (var part in pose)
-        {
-            if (part.Alpha <= 0)
-                continue;
-            if (shared < 0)
-                shared = part.Alpha;
-            else if (Math.Abs(part.Alpha - shared) > 0.001f)
-                return 1;
-        }
-        return shared > 0 ? shared : 1;
     }
 
     void EmitMesh(MeshRenderer m, DrawList list)
