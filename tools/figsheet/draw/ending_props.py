@@ -116,7 +116,8 @@ drop = tear.picture("drop", (-30, -760, 30, -660), [
     oval(-6, -686, 4, 7, "#ffffff", grain=False, line=False)])
 v = tear.view("front")
 v.part("drop", (0, -700), drop)
-tear.state("fall", "front", {0: {"drop": {"y": 0, "alpha": 1}}, 1.2: {"drop": {"y": -0.45, "alpha": 0}}}, loop=True, comment="runs down and falls")
+tear.state("fall", "front", {0: {"drop": {"y": 0, "alpha": 0}}, 0.15: {"drop": {"y": 0, "alpha": 1}}, 0.8: {"drop": {"y": -0.07, "alpha": 1}},
+                            1.2: {"drop": {"y": -0.16, "alpha": 0}}}, loop=True, comment="wells up, runs down her cheek and falls from her chin")
 tear.write(RES)
 
 # The gate props.
