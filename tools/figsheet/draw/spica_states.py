@@ -210,7 +210,9 @@ def build(fig, art):
     c.hold("udekumi_front_jirori", "front", merge(c.arms("front", front="fold", back="fold"), {"eyes": {"x": 0.014}}), ("half", "frown", "flat"), comment="arms folded, a sidelong look")
     c.hold("look_side", "front", {"eyes": {"x": -0.016}}, ("open", "calm", "flat"), comment="glances aside")
     c.hold("look_side_r", "front", {"eyes": {"x": 0}}, ("open", "calm", "flat"))
-    c.hold("look_up_front", "front", {"head": {"y": 0.006}}, ("up", "calm", "flat"))
+    # Looking up, facing us: the chin lifts, so the face rides up the head and the brows rise.
+    c.hold("look_up_front", "front", {"head": {"y": 0.01, "sy": 0.98}, "eyes": {"y": 0.022}, "brows": {"y": 0.026}, "mouth": {"y": 0.03}}, ("up", "up", "flat"),
+           comment="looks up at the sky")
     c.hold("ochikomu", "front", {"head": {"y": -0.014}, "arm_l": {"rot": -3}, "arm_r": {"rot": 3}}, ("half", "worried", "frown"), breath=1.008, comment="downcast")
     c.seq("samui", "front", {0: merge(c.arms("front", front="fold", back="fold"), c.face("front", "shut", "worried", "frown"), {"root": {"x": 0}}),
                              0.05: {"root": {"x": 0.004}}, 0.1: {"root": {"x": -0.004}}, 0.15: {"root": {"x": 0}}}, 0.15, loop=True, ease=None, comment="hugs herself, shivering")
