@@ -12,6 +12,8 @@ SIT = merge(STAND, LEGS_OUT, {"body": {"hidden": True}, "coat_sit": {"hidden": F
                               "arm_front": {"rot": -26}, "arm_back": {"rot": -32}})
 HUG = merge(SIT, {"body": {"rot": -10}, "arm_front": {"rot": 46}, "arm_back": {"rot": 42}, "head": {"rot": -6}})
 FACE = ("open", "calm", "smile")
+# Looking up, facing us: the chin lifts, so the face rides up the head.
+LOOK_UP_F = {"head": {"y": 0.01, "sy": 0.98}, "eyes": {"y": 0.02}, "brows": {"y": 0.004}, "mouth": {"y": 0.028}}
 
 
 def build(fig, art):
@@ -87,13 +89,13 @@ def build(fig, art):
           1.0, comment="fades away")
 
     # ---- holding the apple (winter), front
-    for name, face, extra in [("apple_hold_r", FACE, {}), ("apple_hold_look_up", ("up", "calm", "smile"), {"head": {"y": 0.006}}),
+    for name, face, extra in [("apple_hold_r", FACE, {}), ("apple_hold_look_up", ("up", "up", "smile"), LOOK_UP_F),
                               ("apple_hold_close_eye", ("closed", "calm", "smile"), {}), ("apple_hold_open_eye", FACE, {})]:
         c.hold(name, "front", merge(c.arms("front", front="in", back="in"), {"apple": {"hidden": False}}, extra), face)
     for name, face, arms in [("front_close_eye", ("closed", "calm", "smile"), "down"), ("front_open_eye", FACE, "down"),
-                             ("udekumi_front", FACE, "fold"), ("udekumi_open_eye_front", FACE, "fold"), ("udekumi_close_eye_front", ("closed", "calm", "smile"), "fold"), ("udekumi_front_look_up", ("up", "calm", "smile"), "fold"),
+                             ("udekumi_front", FACE, "fold"), ("udekumi_open_eye_front", FACE, "fold"), ("udekumi_close_eye_front", ("closed", "calm", "smile"), "fold"), ("udekumi_front_look_up", ("up", "up", "smile"), "fold"),
                              ("udekumi_front_kaijo", FACE, "down")]:
-        c.hold(name, "front", c.arms("front", front=arms, back=arms), face)
+        c.hold(name, "front", merge(c.arms("front", front=arms, back=arms), LOOK_UP_F if "look_up" in name else {}), face)
 
     # ---- crouching
     # The straight legs shorten as the hip drops, keeping his feet down, then give way to the
