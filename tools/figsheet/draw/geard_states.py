@@ -140,7 +140,7 @@ def build(fig, art):
           comment="sitting, clears his throat behind his hand")
 
     # ---- huddled against the cold by the path, knees up, too idle to move
-    HAKO = merge(HUG, {"head": {"rot": -8}, "hips": {"y": -0.32}})
+    HAKO = merge(HUG, {"head": {"rot": -8}})
     c.move("hako_look_left", "side", HAKO, merge(HAKO, {"head": {"rot": 8}}), ("open", "calm", "smile"), flip=True, time=0.3, comment="huddled, turns to look up at her")
     c.move("hako_look_left_r", "side", merge(HAKO, {"head": {"rot": 4}}), HAKO, ("half", "calm", "smile"), time=0.4, comment="huddled, looks away again")
     c.seq("hako_akubi", "side", {0: merge(HAKO, c.face("side", "half", "calm", "smile")), 0.3: merge({"head": {"rot": 12}, "body": {"rot": -8, "sy": 1.02}}, c.face("side", "shut", "calm", "o")),
