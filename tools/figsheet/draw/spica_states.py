@@ -171,7 +171,7 @@ def build(fig, art):
     c.seq("taiku_twinkle", "side", {0: merge(TAIKU, c.face("side", "half", "calm", "flat")), 0.1: c.face("side", "closed"), 0.25: c.face("side", "half"), 0.35: {}}, 0.35, ease=None)
     c.move("taiku_l_look_up_r", "side", merge(TAIKU, {"head": {"rot": 18}}), merge(TAIKU, {"head": {"rot": -4}}), ("half", "calm", "flat"), start_face=("up", "calm", "flat"), flip=True, time=0.6,
            comment="hugging her knees, facing left, lowers her eyes from the sky")
-    c.hold("taiku_apple_hold_r", "side", merge(TAIKU, c.arms("side", front="hold", back="hold"), {"apple": {"hidden": False}, "arm_front": {"rot": 10}, "arm_back": {"rot": 10}}),
+    c.hold("taiku_apple_hold_r", "side", merge(TAIKU, c.arms("side", front="hold", back="hold"), {"apple": {"hidden": False, "x": -0.025, "y": 0.04}, "arm_front": {"rot": 10}, "arm_back": {"rot": 10}}),
            ("half", "calm", "flat"), comment="hugging her knees, the apple held in her hands on them")
     c.hold("sit", "side", SIT, ("open", "calm", "flat"))
     c.hold("sit_utsumuku", "side", merge(SIT, {"head": {"rot": -12}}), ("half", "calm", "flat"))
