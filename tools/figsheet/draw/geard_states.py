@@ -155,7 +155,7 @@ def build(fig, art):
     c.hold("umbrella_tree_hurimuki", "side", umb, FACE, flip=True, comment="turns round to her, the umbrella still up")
     c.hold("umbrella_close_eye", "side", umb, ("closed", "calm", "flat"), flip=True)
     c.hold("umbrella_tree_hurimuki_r", "side", merge(umb, {"head": {"rot": 6}}), ("half", "calm", "flat"))
-    c.hold("umbrella_tree_naname", "side", merge(umb, {"head": {"rot": 14}}), ("up", "calm", "flat"), comment="looks up into the branches")
+    c.hold("umbrella_tree_naname", "side", merge(umb, {"head": {"rot": 22}}), ("up", "calm", "flat"), comment="looks up into the branches")
 
     # ---- at his pot; when he turns round the pot stays where it stands
     pot = merge(A(front="hold"), {"pot": {"hidden": False}, "ladle": {"hidden": False}})
@@ -174,7 +174,7 @@ def build(fig, art):
 
     # ---- with his pack, leaving
     for name, flip, extra, face in [("nimotsu_taiki", False, {}, FACE), ("nimotsu_close_eye", False, {}, ("closed", "calm", "smile")),
-                                    ("nimotsu_miageru", False, {"head": {"rot": 14}}, ("up", "calm", "smile")), ("nimotsu_kaosageru", False, {"head": {"rot": -10}}, ("half", "calm", "smile")),
+                                    ("nimotsu_miageru", False, {"head": {"rot": 22}, "body": {"rot": -2}}, ("up", "calm", "smile")), ("nimotsu_kaosageru", False, {"head": {"rot": -10}}, ("half", "calm", "smile")),
                                     ("nimotsu_lookingdoor", True, {"head": {"rot": 4}}, ("open", "calm", "flat")), ("nimotsu_lookingdoor_r", False, {}, FACE)]:
         c.hold(name, "side", merge(pack, extra), face, flip=flip)
     c.hold("oioi", "side", merge(pack, A(front="up"), {"arm_front": {"rot": 4}, "head": {"rot": -8}}), ("half", "worried", "wavy"),
