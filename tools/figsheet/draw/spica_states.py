@@ -213,7 +213,9 @@ def build(fig, art):
     # Looking up, facing us: the chin lifts, so the face rides up the head and the brows rise.
     c.hold("look_up_front", "front", {"head": {"y": 0.01, "sy": 0.98}, "eyes": {"y": 0.022}, "brows": {"y": 0.026}, "mouth": {"y": 0.03}}, ("up", "up", "flat"),
            comment="looks up at the sky")
-    c.hold("ochikomu", "front", {"head": {"y": -0.014}, "arm_l": {"rot": -3}, "arm_r": {"rot": 3}}, ("half", "worried", "frown"), breath=1.008, comment="downcast")
+    # Downcast, facing us: the chin drops, so the face sinks down the head, and the shoulders slump.
+    c.hold("ochikomu", "front", {"head": {"y": -0.016, "sy": 0.98}, "eyes": {"y": -0.02}, "brows": {"y": -0.014}, "mouth": {"y": -0.026},
+                                 "body": {"sy": 0.985}, "arm_l": {"rot": -3}, "arm_r": {"rot": 3}}, ("half", "worried", "frown"), breath=1.008, comment="downcast")
     c.seq("samui", "front", {0: merge(c.arms("front", front="fold", back="fold"), c.face("front", "shut", "worried", "frown"), {"root": {"x": 0}}),
                              0.05: {"root": {"x": 0.004}}, 0.1: {"root": {"x": -0.004}}, 0.15: {"root": {"x": 0}}}, 0.15, loop=True, ease=None, comment="hugs herself, shivering")
     # Turning round to face us: from behind, her face comes round first, then her coat follows.
