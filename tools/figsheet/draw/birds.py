@@ -1,6 +1,8 @@
 """The migrating birds: small slate-blue travellers with rust throats, and their leader, larger,
 with a crest and a wise, tired eye. One set of drawings serves the flock and the leader."""
 
+import os
+import re
 from puppet import *
 from people import Cast
 
@@ -144,9 +146,58 @@ def states(fig, art, leader):
                                             {1.2: {"root": {"y": 0.7, "alpha": 0}, "shadow": {"alpha": 0}}}), 1.2, ease=None, comment="rises straight up and is gone")
 
 
+def state_blocks(text):
+    """A figure file's states by name, each its lines as written (and the comment above it)."""
+    blocks, name, lines = {}, None, []
+    body = text.split("\nstates:\n", 1)[1].splitlines()
+    for line in body:
+        m = re.fullmatch(r"  ([A-Za-z0-9_-]+):", line)
+        if m:
+            comment = [l for l in lines if l.startswith("  #")][-1:] if name is None else []
+            if name is not None:
+                while lines and lines[-1].startswith("  #"):
+                    comment.insert(0, lines.pop())
+                blocks[name] = lines
+            name, lines = m.group(1), comment + [line]
+        else:
+            lines.append(line)
+    if name is not None:
+        blocks[name] = lines
+    return blocks
+
+
+def perched(fig, name, root_at, keep=()):
+    """The same bird perched above the ground (in the apple tree, on the lamp): its root raised
+    and its shadow left out. The file keeps its own heading and the states named in `keep`."""
+    path = os.path.join(resources_dir(), "figures", name + ".yaml")
+    with open(path, encoding="utf-8") as fh:
+        old = fh.read()
+    head = [l for l in old.split("\nviews:\n", 1)[0].splitlines()]
+    out = []
+    for line in fig.yaml().splitlines()[2:]:
+        if "name: shadow" in line:
+            continue
+        if "name: root" in line:
+            line = re.sub(r"at: \[[^]]*\]", f"at: [{root_at[0]:.3f}, {root_at[1]:.3f}]", line)
+        line = re.sub(r"(, )?shadow: \{[^}]*\}(, )?", lambda m: ", " if m.group(1) and m.group(2) else "", line)
+        out.append(line)
+    text = "\n".join(head + out) + "\n"
+    kept = state_blocks(old)
+    made = state_blocks(text)
+    for state in keep:
+        text = text.replace("\n".join(made[state]) + "\n", "\n".join(kept[state]) + "\n")
+    with open(path, "w") as fh:
+        fh.write(text)
+
+
+PERCHED = {"bird_leader": [("winter/leader_in_tree", (0, 1.05), ("fly",))],
+           "bird": [("winter/bird_in_tree", (0, 1.2), ()), ("winter/lamp_bird", (-0.06, 1.94), ())]}
+
 for name, scale, leader, comment in [("bird_leader", 1.0, True, "The leader of the migrating birds: crested, courteous, speaks for the flock."),
                                      ("bird", 0.62, False, "One of the migrating birds: small, slate-blue, rust-throated.")]:
     fig = Figure(name, comment, scale=scale, pictures="birds")
     art = draw(fig)
     states(fig, art, leader)
     fig.write(resources_dir())
+    for perched_name, root_at, keep in PERCHED[name]:
+        perched(fig, perched_name, root_at, keep)
