@@ -99,13 +99,17 @@ def build(fig, art):
     c.move("utsumuku", "side", {"head": {"rot": 0}}, LOOK_DOWN, ("half", "calm", "flat"), flip=True, time=0.5, comment="looks down, facing left")
     c.move("kaoage", "side", LOOK_DOWN, {"head": {"rot": 0}}, ("open", "calm", "flat"), start_face=("half", "calm", "flat"), flip=True, time=0.5, comment="lifts her face again, facing left")
     # Turning round: she narrows to edge-on and opens out again facing the new way.
-    # Turning round to the left: her head looks round over her shoulder first, then her body follows
-    # with a little dip and a swing of the coat.
-    c.seq("hurimuki_l", "side", {0: merge(STAND, c.face("side", "open", "calm", "flat"), {"root": {"sx": -1}, "head": {"sx": 1, "rot": 0}}),
-                                 0.07: {"head": {"sx": 1}}, 0.075: {"head": {"sx": -1, "rot": 4}},
-                                 0.15: {"root": {"sx": -1}, "head": {"sx": -1}, "hips": {"y": -0.012}}, 0.155: {"root": {"sx": 1}, "head": {"sx": 1}, "body": {"rot": 4}},
+    # Turning round to the left from behind: her head comes round over her shoulder first, then the
+    # rest of her follows with a little dip and a swing of the coat.
+    side_parts = ["body", "leg_front", "leg_back", "arm_front", "arm_back", "head", "eyes", "brows", "mouth"]
+    back_parts = ["bk_leg_l", "bk_leg_r", "bk_arm_l", "bk_arm_r", "bk_body", "bk_head"]
+    from_behind = merge({p: {"hidden": True} for p in side_parts}, {p: {"hidden": False} for p in back_parts})
+    c.seq("hurimuki_l", "side", {0: merge(STAND, from_behind, c.face("side", "open", "calm", "flat"), {"head": {"rot": 8}, "hips": {"y": 0}, "body": {"rot": 0}}),
+                                 0.08: merge({"bk_head": {"hidden": True}, "head": {"hidden": False}, "eyes": {"hidden": False}, "brows": {"hidden": False},
+                                              "mouth": {"hidden": False}}, {"hips": {"y": -0.01}}),
+                                 0.16: merge({p: {"hidden": False} for p in side_parts}, {p: {"hidden": True} for p in back_parts}, {"body": {"rot": 4}}),
                                  0.3: {"hips": {"y": 0}, "body": {"rot": 0}, "head": {"rot": 5}}},
-          0.3, flip=True, ease="smooth", comment="turns round to the left")
+          0.3, flip=True, ease="smooth", comment="turns round to the left from behind")
     c.move("naname_l", "side", {"head": {"rot": 0}}, {"head": {"rot": 7}}, ("open", "calm", "flat"), flip=True, time=0.5, comment="looks away into the distance, to the left")
     c.move("naname_l_r", "side", {"head": {"rot": 7}}, {"head": {"rot": -3}}, ("half", "calm", "flat"), flip=True, time=0.5)
     c.seq("naname_l_wind", "side", {0: merge({"head": {"rot": 7}, "body": {"rot": 0}}, c.face("side", "half", "calm", "flat")),
