@@ -37,6 +37,7 @@ if (!Raylib.IsWindowReady())
 Raylib.SetWindowMinSize(480, 270);
 Raylib.SetExitKey(KeyboardKey.Null);
 Raylib.SetTargetFPS(60);
+MouseButtonEvents.Listen();
 
 using RaylibAudio? sound = RaylibAudio.TryOpen();
 IAudioDevice audio = sound is null ? new SilentAudio() : sound;
