@@ -81,11 +81,8 @@ public class SaveSlotTests
         frag.story = 1;
         Save(stage, 1);
         stage.Seconds(1);
-        var blocker = Path.Combine(stage.Root, "blocker");
-        File.WriteAllText(blocker, "");
-        var before = GameServices.Preferences.GetString("data1");
-        GameServices.Preferences = new PreferenceStore(Path.Combine(blocker, "saves"));
-        GameServices.Preferences.SetString("data1", before);
+        // A folder where the new file is first written stops the save, even for a user who may write anywhere.
+        Directory.CreateDirectory(Path.Combine(stage.SaveFolder, "prefs.json.tmp", "inside"));
 
         using var log = Log.Capture();
         frag.story = 3;
@@ -97,6 +94,35 @@ public class SaveSlotTests
         // Shown again, the slot holds what it held before.
         Refresh(stage, 1);
         Assert.StartsWith("data1 chap.1 ", Label(stage, 1));
+    }
+
+    [SoxFact]
+    public void Another_copy_of_the_game_on_the_same_saves_is_shown_and_kept()
+    {
+        using var stage = Stage();
+        var other = new PreferenceStore(stage.SaveFolder);
+        frag.story = 1;
+        Save(stage, 1);
+        var theirs = new SaveData
+        {
+            frags_keys = frag.FlagKeys,
+            frags_vals = new int[frag.FlagKeys.Length],
+            items_keys = frag.ItemKeys,
+            items_vals = new int[frag.ItemKeys.Length],
+            story = 3,
+            date = "2026.12.30. 08.00",
+        };
+        other.SetString("data2", JsonSerializer.Serialize(theirs, new JsonSerializerOptions { IncludeFields = true }));
+        Assert.True(other.Save().Succeeded);
+
+        // The panel opened after the other copy saved shows its save, and a save here keeps it.
+        Refresh(stage, 2);
+        Assert.Equal("data2 chap.3 2026.12.30. 08.00", Label(stage, 2));
+        frag.story = 2;
+        Save(stage, 1);
+        var file = new PreferenceStore(stage.SaveFolder);
+        Assert.Contains("\"story\":2", file.GetString("data1"));
+        Assert.Contains("\"story\":3", file.GetString("data2"));
     }
 
     [SoxFact]
