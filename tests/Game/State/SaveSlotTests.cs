@@ -200,6 +200,10 @@ public class SaveSlotTests
         { "a flag twice", """{ "frags_keys": ["rose", "rose"], "frags_vals": [1, 2], "pos": [0, 0, 0], "story": 2 }""" },
         { "two angles", """{ "pos": [0, 0], "story": 2 }""" },
         { "a null list", """{ "frags_keys": null, "pos": [0, 0, 0], "story": 2 }""" },
+        { "a date ten thousand characters long", $$"""{ "pos": [0, 0, 0], "story": 2, "date": "2026.01.02. 03.04{{new string('9', 10_000)}}" }""" },
+        { "a date of another form", """{ "pos": [0, 0, 0], "story": 2, "date": "2026-01-02 03:04" }""" },
+        { "an hour past twelve", """{ "pos": [0, 0, 0], "story": 2, "date": "2026.01.02. 19.04" }""" },
+        { "no date", """{ "pos": [0, 0, 0], "story": 2 }""" },
     };
 
     [Theory]
@@ -210,7 +214,7 @@ public class SaveSlotTests
             ("scenes/spring.yaml", "objects:\n  - name: Spring\n")).Start("chapter");
         using var log = Log.Capture();
         GameServices.Preferences.SetString("data1", text);
-        GameServices.Preferences.SetString("data2", """{ "frags_keys": ["rose"], "frags_vals": [1], "pos": [1, 2, 3], "story": 1, "date": "d" }""");
+        GameServices.Preferences.SetString("data2", """{ "frags_keys": ["rose"], "frags_vals": [1], "pos": [1, 2, 3], "story": 1, "date": "2026.01.02. 03.04" }""");
         frag.frags["opening"] = 1;
         var flags = frag.frags.ToArray();
 
@@ -224,7 +228,7 @@ public class SaveSlotTests
 
         // A record that lacks keys reads them as 0: the other slot loads whole.
         Refresh(stage, 2);
-        Assert.Equal("data2 chap.1 d", Label(stage, 2));
+        Assert.Equal("data2 chap.1 2026.01.02. 03.04", Label(stage, 2));
         Load(stage, 2);
         Assert.Equal((1, 0, frag.FlagKeys.Length, frag.ItemKeys.Length), (frag.frags["rose"], frag.frags["opening"], frag.frags.Count, frag.items.Count));
         Assert.Equal([1f, 2f, 3f], frag.pos);
