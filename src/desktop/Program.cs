@@ -28,6 +28,13 @@ using var pictures = new SvgPictures(Path.Combine(resources, "pictures"));
 
 Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
 Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+// The display may have gone since it was found.
+string unreachable = Preflight.CannotReach(Environment.GetEnvironmentVariable("DISPLAY") ?? "");
+if (!DisplayConnection.Open(unreachable, ExitSetupProblem))
+{
+    Console.Error.WriteLine(unreachable);
+    return ExitSetupProblem;
+}
 Raylib.InitWindow((int)DrawList.ReferenceWidth, (int)DrawList.ReferenceHeight, "ほしもり");
 if (!Raylib.IsWindowReady())
 {
