@@ -52,6 +52,7 @@ public class TitleTests
         stage.Press(Key.Backspace);
         stage.Tap();
         Assert.False(stage.Active(Choices + "LoadPanel"));
+        Assert.Equal(stage.Object(Choices + "Continue"), stage.Selected());
         stage.StepTo(Choices + "NewGame", Key.Up);
         stage.Tap();
         stage.Until(() => stage.Engine.Current?.Name == "opening", maxTicks: 4 * 60, what: "the new game's first scene");
