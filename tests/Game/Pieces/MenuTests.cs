@@ -216,4 +216,17 @@ public class MenuTests
         Assert.NotEqual(before, stage.Selected());
         Assert.Single(Lit(stage));
     }
+
+    [Fact]
+    public void While_a_panel_is_open_the_close_button_dims_without_letting_the_frame_show_through()
+    {
+        using var stage = Chapter();
+        stage.Press(Key.Escape);
+        stage.Seconds(0.3f);
+        var close = stage.Get<Button>(Main + "Close");
+        stage.ClickOn(Main + "Load");
+        Assert.False(close.IsInteractable);
+        Assert.NotEqual(close.NormalColor, close.StateColor);
+        Assert.Equal(1f, close.StateColor.A);
+    }
 }
