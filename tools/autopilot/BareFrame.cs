@@ -81,7 +81,7 @@ sealed class BareFrame : IDisposable
                     Quads.Triangles(texture, c.Vertices!, c.Triangles!, c.TexCoords, c.World * toEye, c.Tint);
                     break;
                 case DrawKind.LayerBegin:
-                    BeginLayer();
+                    WorldPass.BeginLayer(ref layer);
                     break;
                 case DrawKind.LayerEnd:
                     Rlgl.DrawRenderBatchActive();
@@ -109,21 +109,6 @@ sealed class BareFrame : IDisposable
         World(false);
         Raylib.EndBlendMode();
         Raylib.EndDrawing();
-    }
-
-    void BeginLayer()
-    {
-        int w = Raylib.GetRenderWidth(), h = Raylib.GetRenderHeight();
-        if (layer.Id == 0 || layer.Texture.Width != w || layer.Texture.Height != h)
-        {
-            if (layer.Id != 0)
-                Raylib.UnloadRenderTexture(layer);
-            layer = Raylib.LoadRenderTexture(w, h);
-        }
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableFramebuffer(layer.Id);
-        Rlgl.ClearColor(0, 0, 0, 0);
-        Rlgl.ClearScreenBuffers();
     }
 
     public void Dispose()

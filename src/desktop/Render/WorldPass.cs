@@ -243,6 +243,17 @@ sealed class WorldPass : IDisposable
     /// </summary>
     public void BeginLayer()
     {
+        // Depth is cleared only while its mask is on.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
+        BeginLayer(ref layer);
+        depthTest = null;
+        layerOpen = true;
+    }
+
+    /// <summary>Sends what follows into a clear layer the size of the window, made or remade to fit.</summary>
+    public static void BeginLayer(ref RenderTexture2D layer)
+    {
         int w = Raylib.GetRenderWidth(), h = Raylib.GetRenderHeight();
         if (layer.Id == 0 || layer.Texture.Width != w || layer.Texture.Height != h)
         {
@@ -252,12 +263,8 @@ sealed class WorldPass : IDisposable
         }
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableFramebuffer(layer.Id);
-        // Depth is cleared only while its mask is on.
-        Rlgl.EnableDepthMask();
         Rlgl.ClearColor(0, 0, 0, 0);
         Rlgl.ClearScreenBuffers();
-        depthTest = null;
-        layerOpen = true;
     }
 
     /// <summary>Back to the window; the layer's picture, premultiplied, or null when none was begun.</summary>
