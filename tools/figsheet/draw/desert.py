@@ -1,0 +1,205 @@
+"""The desert of the dream between summer and fall: its sand wrapped round the planet, the wind's
+ripples lying on it, the dunes that stand on it, and the night over it.
+
+The sand (fall/desert_ground.svg) is only its colour, in broad soft drifts: fine lines do not keep
+on a picture wrapped round a sphere, least of all at the pole where she comes to. The ripples are
+patches of their own (fall/ripples_*.svg) that lie on the sand, drawn crisp. A dune
+(fall/dune_*.svg) is a crest with a lit windward slope and a shaded slip face; its foot runs on
+below the ground line and fades into the sand's own colour, so that wherever the sphere falls
+away under it, it meets the sand softly.
+
+    python3 tools/figsheet/draw/desert.py
+"""
+
+import math
+import random
+import sys
+import os
+
+sys.path.insert(0, os.path.dirname(os.path.abspath(__file__)))
+from spring_kit import *
+from skies import norm, stamp
+
+F = "fall"
+SAND, SAND_DK, SAND_LT, SAND_SH = "#d9b77a", "#c6a064", "#e8cb92", "#b58c55"
+NIGHT_SAND = "#cfa96c"
+
+
+def doc(box, body, defs=""):
+    x0, y0, x1, y1 = box
+    return (f'<svg xmlns="http://www.w3.org/2000/svg" viewBox="{fmt(x0)} {fmt(y0)} {fmt(x1 - x0)} {fmt(y1 - y0)}" '
+            f'width="{fmt(x1 - x0)}" height="{fmt(y1 - y0)}">\n<defs>{defs}</defs>\n{body}\n</svg>\n')
+
+
+def write(name, text):
+    with open(os.path.join(RES, "pictures", F, name + ".svg"), "w") as fh:
+        fh.write(text)
+
+
+# ---- the sand round the planet ----------------------------------------------------------------------
+
+def ground():
+    W, H = 2048, 1024
+    rnd = random.Random(11)
+    body = [f'<rect width="{W}" height="{H}" fill="{SAND}"/>']
+    for i in range(380):
+        d = norm((rnd.gauss(0, 1), rnd.gauss(0, 1), rnd.gauss(0, 1)))
+        c = rnd.choice([SAND_DK, SAND_LT, SAND_LT, "#d0a86c"])
+        body.append(stamp(d, rnd.uniform(0.8, 2.2), rnd.uniform(0.4, 0.9), c, 0.2))
+    grain = ('<pattern id="g2" patternUnits="userSpaceOnUse" width="23" height="19">'
+             '<circle cx="3" cy="4" r="1.1" fill="#3b2a1e" opacity="0.10"/>'
+             '<circle cx="14" cy="11" r="0.9" fill="#fff8e8" opacity="0.22"/>'
+             '<circle cx="19" cy="3" r="0.8" fill="#3b2a1e" opacity="0.08"/></pattern>')
+    body.append(f'<rect width="{W}" height="{H}" fill="url(#g2)"/>')
+    write("desert_ground", doc((0, 0, W, H), "\n".join(body), grain))
+
+
+# ---- ripples lying on the sand ----------------------------------------------------------------------
+
+def ripples(k, seed):
+    """A field of wind ripples, 3 x 2 units from above: long soft waves, each a lit edge over a shaded
+    trough, thinning out toward the field's ends so that it has no edge of its own."""
+    w, h = 3000, 2000
+    rnd = random.Random(seed)
+    out = [raw('<defs><radialGradient id="rf" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#fff" stop-opacity="1"/>'
+               '<stop offset="0.7" stop-color="#fff" stop-opacity="0.8"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient>'
+               f'<mask id="rm{k}"><ellipse cx="0" cy="0" rx="{w / 2}" ry="{h / 2}" fill="url(#rf)"/></mask></defs><g mask="url(#rm{k})">')]
+    rows = 9 + k
+    for r in range(rows):
+        y0 = -h / 2 + h * (r + 0.5) / rows + rnd.uniform(-40, 40)
+        amp, per, ph = rnd.uniform(30, 60), rnd.uniform(700, 1100), rnd.uniform(0, 6.3)
+        bend = rnd.uniform(-120, 120)
+        pts = [(x, y0 + amp * math.sin(x / per * 2 * math.pi + ph) + bend * (x / w) ** 2 * 4) for x in range(-w // 2, w // 2 + 1, 100)]
+        trough = pts + [(x, y + 46) for x, y in reversed(pts)]
+        out += [Shape(smooth(trough, True, 2, seed + r), SAND_SH, line=False, opacity=0.32),
+                Shape(smooth(pts, False, 2, seed + r), None, width=14, color="#f4dcaa", opacity=0.75)]
+    out.append(raw("</g>"))
+    save(F, f"ripples_{k}", (-w / 2, -h / 2, w / 2, h / 2), out,
+         desc="wind ripples lying on the sand, seen from above, fading out at the edges (3 × 2 units)")
+
+
+# ---- the dunes ---------------------------------------------------------------------------------------
+
+def dune(name, width, height, crest, seed, foot=240):
+    """A dune seen side on: a long windward slope swelling to a crest at `crest` (0 to 1 along it),
+    then the steep slip face falling away in shade. The outline runs along the skyline only and
+    thins out toward both feet; below the ground line the dune is only sand, fading out, and its
+    two ends fade too, so that where the sphere falls away under a wide dune no edge of it shows."""
+    rnd = random.Random(seed)
+    x0, x1 = -width / 2, width / 2
+    xc = x0 + width * crest
+
+    def sky(x):
+        if x <= xc:
+            t = (x - x0) / (xc - x0)
+            s = t * t * (3 - 2 * t)
+            return -height * (0.82 * s + 0.18 * t ** 4)
+        t = (x - xc) / (x1 - xc)
+        return -height * (1 - t) ** 2.2
+
+    n = 80
+    top = [(x0 + width * i / n, sky(x0 + width * i / n)) for i in range(n + 1)]
+    top = [(x, y + (rnd.uniform(-2, 2) if 0 < i < n else 0)) for i, (x, y) in enumerate(top)]
+    path = "M" + " L".join(f"{fmt(x)} {fmt(y)}" for x, y in top)
+    fill = path + f" L{fmt(x1)} {foot} L{fmt(x0)} {foot} Z"
+    # the slip face seen a little from the side: from the crest down to a foot that swings left
+    lee = [(x, y) for x, y in top if x >= xc]
+    back = [(xc + (x1 - xc) * 0.35 * (1 - k) - width * 0.06 * math.sin(k * math.pi), -height * (1 - k) ** 1.3) for k in [i / 12 for i in range(12, -1, -1)]]
+    face_d = "M" + " L".join(f"{fmt(x)} {fmt(y)}" for x, y in lee + back) + " Z"
+    defs = (f'<linearGradient id="f{name}" x1="0" y1="0" x2="0" y2="1">'
+            f'<stop offset="0" stop-color="{SAND}" stop-opacity="0"/><stop offset="0.6" stop-color="{SAND}" stop-opacity="0"/>'
+            f'<stop offset="0.8" stop-color="{SAND}" stop-opacity="1"/><stop offset="1" stop-color="{SAND}" stop-opacity="1"/></linearGradient>'
+            f'<clipPath id="c{name}"><path d="{fill}"/></clipPath>'
+            f'<linearGradient id="e{name}" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#fff" stop-opacity="0"/>'
+            f'<stop offset="0.14" stop-color="#fff" stop-opacity="1"/><stop offset="0.88" stop-color="#fff" stop-opacity="1"/>'
+            f'<stop offset="1" stop-color="#fff" stop-opacity="0"/></linearGradient>'
+            f'<linearGradient id="v{name}" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#fff" stop-opacity="1"/>'
+            f'<stop offset="{height / (height + foot + 40):.3f}" stop-color="#fff" stop-opacity="1"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></linearGradient>'
+            f'<mask id="m{name}" maskUnits="userSpaceOnUse" x="{fmt(x0 - 20)}" y="{fmt(-height - 40)}" width="{fmt(width + 40)}" height="{fmt(height + foot + 40)}">'
+            f'<rect x="{fmt(x0 - 20)}" y="{fmt(-height - 40)}" width="{fmt(width + 40)}" height="{fmt(height + foot + 40)}" fill="url(#e{name})"/></mask>'
+            f'<mask id="n{name}" maskUnits="userSpaceOnUse" x="{fmt(x0 - 20)}" y="{fmt(-height - 40)}" width="{fmt(width + 40)}" height="{fmt(height + foot + 40)}">'
+            f'<rect x="{fmt(x0 - 20)}" y="{fmt(-height - 40)}" width="{fmt(width + 40)}" height="{fmt(height + foot + 40)}" fill="url(#v{name})"/></mask>')
+    ripple = []
+    for i in range(5):
+        t = 0.3 + 0.12 * i
+        xa, xb = x0 + (xc - x0) * (t - 0.14), x0 + (xc - x0) * min(0.95, t + 0.04)
+        ys = [(x, sky(x) * (0.62 - 0.09 * i) + 10 * i) for x in (xa, (xa + xb) / 2, xb)]
+        ripple.append(Shape(smooth(ys, False, 3, seed + i), None, width=8, color="#f3dba8", opacity=0.8))
+    body = [f'<g mask="url(#m{name})"><g mask="url(#n{name})">',
+            f'<path d="{fill}" fill="{SAND_LT}"/>', f'<path d="{fill}" fill="url(#grain)"/>',
+            f'<g clip-path="url(#c{name})">',
+            f'<path d="{face_d}" fill="{SAND_SH}"/>',
+            f'<path d="{face_d}" fill="#8a5f3a" opacity="0.14"/>',
+            "\n".join(s.svg() for s in ripple),
+            # the crest catches the last light
+            Shape(smooth([(xc - width * 0.22, sky(xc - width * 0.22) + 6), (xc - width * 0.08, sky(xc - width * 0.08) + 5), (xc, sky(xc) + 5)], False, 1, seed),
+                  None, width=10, color="#fbe8bd", opacity=0.9).svg(),
+            # toward the ground the dune becomes the sand it stands on
+            f'<rect x="{fmt(x0)}" y="{fmt(-height)}" width="{fmt(width)}" height="{fmt(height + foot)}" fill="url(#f{name})"/>',
+            "</g>",
+            f'<path d="{path}" fill="none" stroke="{INK}" stroke-width="{WEIGHT}" stroke-linejoin="round" stroke-linecap="round"/>',
+            "</g></g>"]
+    box = (x0, -height - 30, x1, foot)
+    w, h = box[2] - box[0], box[3] - box[1]
+    text = (f'<svg xmlns="http://www.w3.org/2000/svg" viewBox="{fmt(box[0])} {fmt(box[1])} {fmt(w)} {fmt(h)}" '
+            f'width="{fmt(w / 10)}" height="{fmt(h / 10)}">\n<defs>{GRAIN}{defs}</defs>\n' + "\n".join(body) + "\n</svg>\n")
+    write(name, text)
+    return w / 1000, h / 1000, (-box[1]) / h
+
+
+# ---- the night over the desert --------------------------------------------------------------------------
+
+def sky():
+    """The desert's night: deep violet overhead warming to a rose afterglow at the horizon, a band of
+    stars across it, far dunes in two layers along the horizon, and a low moon."""
+    W, H = 2400, 1400
+    rnd = random.Random(21)
+    defs = ('<linearGradient id="s" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#0e0820"/><stop offset="0.3" stop-color="#1a0f32"/>'
+            '<stop offset="0.42" stop-color="#33184a"/><stop offset="0.5" stop-color="#5c2c52"/><stop offset="0.56" stop-color="#8e4a56"/>'
+            '<stop offset="0.62" stop-color="#b86a56"/><stop offset="1" stop-color="#c47a58"/></linearGradient>'
+            '<radialGradient id="glow" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#f0a070" stop-opacity="0.45"/>'
+            '<stop offset="1" stop-color="#f0a070" stop-opacity="0"/></radialGradient>'
+            '<radialGradient id="mw" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#c9b8e8" stop-opacity="0.22"/>'
+            '<stop offset="1" stop-color="#c9b8e8" stop-opacity="0"/></radialGradient>'
+            '<radialGradient id="mg" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#fff0d0" stop-opacity="0.5"/>'
+            '<stop offset="1" stop-color="#fff0d0" stop-opacity="0"/></radialGradient>')
+    body = [f'<rect width="{W}" height="{H}" fill="url(#s)"/>',
+            f'<ellipse cx="1200" cy="780" rx="900" ry="140" fill="url(#glow)"/>']
+    # the band of stars, slanting across
+    for i in range(7):
+        cx, cy = 300 + 300 * i, 620 - 60 * i + rnd.uniform(-30, 30)
+        body.append(f'<ellipse cx="{fmt(cx)}" cy="{fmt(cy)}" rx="260" ry="90" fill="url(#mw)" transform="rotate(-11 {fmt(cx)} {fmt(cy)})"/>')
+    for i in range(260):
+        t = rnd.random()
+        x = t * W
+        y = 620 - 180 * t * 2.4 + rnd.gauss(0, 70) if i < 150 else rnd.uniform(0, 700)
+        r = rnd.choice([1.2, 1.4, 1.6, 1.8, 2.2, 2.6]) * (1.3 if rnd.random() < 0.08 else 1)
+        body.append(f'<circle cx="{fmt(x)}" cy="{fmt(y)}" r="{fmt(r)}" fill="#f4ecd8" opacity="{rnd.uniform(0.35, 0.95):.2f}"/>')
+    for i in range(9):
+        x, y = rnd.uniform(200, 2200), rnd.uniform(380, 640)
+        body.append(f'<path d="M{fmt(x)} {fmt(y - 9)} L{fmt(x + 2.5)} {fmt(y - 2.5)} L{fmt(x + 9)} {fmt(y)} L{fmt(x + 2.5)} {fmt(y + 2.5)} L{fmt(x)} {fmt(y + 9)} '
+                    f'L{fmt(x - 2.5)} {fmt(y + 2.5)} L{fmt(x - 9)} {fmt(y)} L{fmt(x - 2.5)} {fmt(y - 2.5)} Z" fill="#fff8e4" opacity="0.9"/>')
+    # the moon, low and thin
+    body += ['<ellipse cx="1760" cy="600" rx="120" ry="120" fill="url(#mg)"/>',
+             f'<path d="M1790 552 A52 52 0 1 0 1790 648 A40 40 0 1 1 1790 552 Z" fill="#fbf1cc" stroke="{INK}" stroke-width="3" opacity="0.95"/>']
+    # far dunes along the horizon, two layers
+    for k, (base, col, amp, seed) in enumerate(((760, "#6e3a4e", 50, 31), (800, "#8a4c50", 36, 32))):
+        r2 = random.Random(seed)
+        pts = []
+        x = -50
+        while x < W + 100:
+            pts.append((x, base - r2.uniform(0.3, 1) * amp))
+            x += r2.uniform(120, 240)
+        body.append(f'<path d="{smooth(pts + [(W + 100, H), (-50, H)], True, 0, seed)}" fill="{col}" opacity="0.9"/>')
+    write("desert_sky", doc((0, 0, W, H), "\n".join(body), defs))
+
+
+ground()
+for k in range(3):
+    ripples(k, 60 + k)
+sky()
+DUNES = {}
+for name, w, h, crest, seed in (("dune_0", 2600, 820, 0.62, 41), ("dune_1", 3200, 1000, 0.55, 42), ("dune_2", 2000, 600, 0.68, 43)):
+    DUNES[name] = dune(name, w, h, crest, seed)
+for name, (w, h, py) in DUNES.items():
+    print(f"{name}: size [{w:.2f}, {h:.2f}], pivot [0.5, {py:.3f}]")
