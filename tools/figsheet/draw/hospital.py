@@ -127,7 +127,7 @@ def wall():
             line([(-W2, -3190), (W2, -3190)], width=24, color=NIGHT_WALL_DK),
             # the night dims the wall toward the ceiling and the ends
             vgrad(-W2, -3200, W2, -1200, [(0, "#1d2436", 0.55), (1, "#1d2436", 0)], "wd")]
-    out += door(-4100)
+    out += door(-3350)
     out += curtain_rail(-500, 3300, -2700)
     out += privacy_curtain(60, -2690, -380, 320)
     out += drawing(1400, -1750, 330)
