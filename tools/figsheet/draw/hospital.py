@@ -100,6 +100,45 @@ def calendar(x, y, seed):
     return out
 
 
+def crane(x, y, color, seed, s=1.0):
+    """A folded paper crane, side on: its body, the two wings raised, neck and tail."""
+    return [poly([(x - 70 * s, y), (x, y - 20 * s), (x + 70 * s, y), (x, y + 26 * s)], color, seed=seed, width=6, step=30),
+            poly([(x - 10 * s, y - 10 * s), (x - 50 * s, y - 80 * s), (x + 20 * s, y - 14 * s)], color, seed=seed + 1, width=6, step=30),
+            line([(x + 60 * s, y), (x + 96 * s, y - 50 * s), (x + 110 * s, y - 44 * s)], width=7),
+            line([(x - 60 * s, y), (x - 96 * s, y - 34 * s)], width=7)]
+
+
+def cranes(x, top, n, seed):
+    """A string of paper cranes hanging from the rail, as children in hospital are given."""
+    cols = ["#e89a9a", "#f2d27a", "#9fc7e0", "#a8d0a0", "#d8a8d8", "#f4b080"]
+    out = [line([(x, top), (x + 6, top + 150 * n + 60)], width=4, color="#7a6a5a")]
+    for i in range(n):
+        out += crane(x + 3, top + 120 + 150 * i, cols[(i + seed) % len(cols)], seed + 10 * i, 0.9)
+    return out
+
+
+def shelf_things(x, y):
+    """A little shelf over the bedside: picture books, a jar of folded paper stars, a wooden horse."""
+    out = [poly([(x - 450, y), (x + 450, y), (x + 450, y + 50), (x - 450, y + 50)], WOOD, seed=600),
+           line([(x - 380, y + 50), (x - 340, y + 150)], width=14, color=WOOD_DK), line([(x + 380, y + 50), (x + 340, y + 150)], width=14, color=WOOD_DK)]
+    bx = x - 420
+    for i, (w, h, c) in enumerate(((70, 260, "#c0594f"), (60, 230, "#5e7fb0"), (80, 280, "#e0b040"), (64, 240, "#7fae5e"))):
+        out.append(poly([(bx, y), (bx + w, y), (bx + w, y - h), (bx, y - h)], c, seed=610 + i, width=8, step=40))
+        bx += w + 6
+    jx = x + 20
+    out += [poly([(jx - 110, y), (jx + 110, y), (jx + 120, y - 230), (jx - 120, y - 230)], "#dfeaf0", seed=620, width=8, opacity=0.9),
+            poly([(jx - 100, y - 230), (jx + 100, y - 230), (jx + 100, y - 280), (jx - 100, y - 280)], "#c8a060", seed=621, width=8)]
+    rnd = random.Random(622)
+    for i in range(14):
+        out.append(star(jx + rnd.uniform(-80, 80), y - rnd.uniform(30, 190), 24, rnd.choice(["#f2c84a", "#e89a9a", "#9fc7e0", "#f4ead2"]), seed=623 + i, rot=rnd.uniform(0, 60)))
+    hx = x + 300
+    out += [blob([(hx - 100, y - 100), (hx - 90, y - 170), (hx + 60, y - 180), (hx + 90, y - 110), (hx + 60, y - 90)], "#c99668", seed=640, width=8),
+            blob([(hx + 50, y - 170), (hx + 70, y - 260), (hx + 130, y - 250), (hx + 110, y - 170)], "#c99668", seed=641, width=8),
+            line([(hx - 80, y - 100), (hx - 80, y)], width=12), line([(hx + 60, y - 100), (hx + 60, y)], width=12),
+            poly([(hx - 140, y - 10), (hx + 120, y - 10), (hx + 130, y), (hx - 150, y)], WOOD_DK, seed=642, width=6)]
+    return out
+
+
 def curtain_rail(x0, x1, y):
     return [line([(x0, y), (x1, y)], width=18, color="#b9bcb6"), line([(x0, y), (x1, y)], width=WEIGHT)]
 
@@ -132,6 +171,8 @@ def wall():
     out += privacy_curtain(60, -2690, -380, 320)
     out += drawing(1400, -1750, 330)
     out += calendar(-700, -1500, 340)
+    out += cranes(-1080, -2700, 6, 0) + cranes(-300, -2700, 5, 3)
+    out += shelf_things(2700, -1500)
     out += [
             # lamplight round the bedside, over everything on the wall
             glow(2700, -900, 1700, 1200, WARM, 0.42, "wl"),
@@ -146,8 +187,8 @@ def wall():
 
 
 save(H, "wall", (-W2, -3200, W2, 0), wall(),
-     desc="the wall at night: tiled below a rail, a door at the left end with the corridor's light in its glass, the calendar, "
-          "the bed's curtain drawn back, his drawing of two brothers under a star, the lamplight round the bedside")
+     desc="the wall at night: tiled below a rail, a door at the left with the corridor's light in its glass, the calendar, strings of paper cranes, "
+          "the bed's curtain drawn back, his drawing of two brothers under a star, a shelf of books, paper stars and a wooden horse, the lamplight round the bedside")
 
 
 # ---- the floor ------------------------------------------------------------------------------------
