@@ -4,9 +4,9 @@ ripples lying on it, the dunes that stand on it, and the night over it.
 The sand (fall/desert_ground.svg) is only its colour, in broad soft drifts: fine lines do not keep
 on a picture wrapped round a sphere, least of all at the pole where she comes to. The ripples are
 patches of their own (fall/ripples_*.svg) that lie on the sand, drawn crisp. A dune
-(fall/dune_*.svg) is a crest with a lit windward slope and a shaded slip face; its foot runs on
-below the ground line and fades into the sand's own colour, so that wherever the sphere falls
-away under it, it meets the sand softly.
+(fall/dune_*.svg) is a crest with a lit windward slope and a shaded slip face; its foot follows
+the curve of the planet under it and fades into the sand's own colour, so that wherever the sphere
+falls away under it, it meets the sand softly.
 
     python3 tools/figsheet/draw/desert.py
 """
@@ -83,25 +83,31 @@ def ripples(k, seed):
 def dune(name, width, height, crest, seed, foot=240):
     """A dune seen side on: a long windward slope swelling to a crest at `crest` (0 to 1 along it),
     then the steep slip face falling away in shade. The outline runs along the skyline only and
-    thins out toward both feet; below the ground line the dune is only sand, fading out, and its
-    two ends fade too, so that where the sphere falls away under a wide dune no edge of it shows."""
+    thins out toward both feet; its foot follows the curve of the planet under it and fades into the
+    sand's colour, so that where the sphere falls away under a wide dune no edge of it shows."""
     rnd = random.Random(seed)
     x0, x1 = -width / 2, width / 2
     xc = x0 + width * crest
 
     def sky(x):
+        # the planet (7.5 units round) falls away under a wide dune: its skyline comes down to
+        # where the sand really is at its ends, not to the flat line through its foot
+        drop = x * x / (2 * 7500)
         if x <= xc:
             t = (x - x0) / (xc - x0)
             s = t * t * (3 - 2 * t)
-            return -height * (0.82 * s + 0.18 * t ** 4)
+            return -height * (0.82 * s + 0.18 * t ** 4) + drop
         t = (x - xc) / (x1 - xc)
-        return -height * (1 - t) ** 2.2
+        return -height * (1 - t) ** 2.2 + drop
 
     n = 80
     top = [(x0 + width * i / n, sky(x0 + width * i / n)) for i in range(n + 1)]
     top = [(x, y + (rnd.uniform(-2, 2) if 0 < i < n else 0)) for i, (x, y) in enumerate(top)]
     path = "M" + " L".join(f"{fmt(x)} {fmt(y)}" for x, y in top)
-    fill = path + f" L{fmt(x1)} {foot} L{fmt(x0)} {foot} Z"
+    # its foot follows the sand under it, a little into it: below that there is no dune, so where the
+    # sphere falls away nothing of it hangs against the sky
+    under = [(x, x * x / (2 * 7500) + 40) for x, _ in reversed(top)]
+    fill = path + " " + " ".join(f"L{fmt(x)} {fmt(y)}" for x, y in under) + " Z"
     # the slip face seen a little from the side: from the crest down to a foot that swings left
     lee = [(x, y) for x, y in top if x >= xc]
     back = [(xc + (x1 - xc) * 0.35 * (1 - k) - width * 0.06 * math.sin(k * math.pi), -height * (1 - k) ** 1.3) for k in [i / 12 for i in range(12, -1, -1)]]
@@ -111,7 +117,7 @@ def dune(name, width, height, crest, seed, foot=240):
             f'<stop offset="0.8" stop-color="{SAND}" stop-opacity="1"/><stop offset="1" stop-color="{SAND}" stop-opacity="1"/></linearGradient>'
             f'<clipPath id="c{name}"><path d="{fill}"/></clipPath>'
             f'<linearGradient id="e{name}" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#fff" stop-opacity="0"/>'
-            f'<stop offset="0.14" stop-color="#fff" stop-opacity="1"/><stop offset="0.88" stop-color="#fff" stop-opacity="1"/>'
+            f'<stop offset="0.08" stop-color="#fff" stop-opacity="1"/><stop offset="0.92" stop-color="#fff" stop-opacity="1"/>'
             f'<stop offset="1" stop-color="#fff" stop-opacity="0"/></linearGradient>'
             f'<linearGradient id="v{name}" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#fff" stop-opacity="1"/>'
             f'<stop offset="{height / (height + foot + 40):.3f}" stop-color="#fff" stop-opacity="1"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></linearGradient>'
@@ -203,3 +209,65 @@ for name, w, h, crest, seed in (("dune_0", 2600, 820, 0.62, 41), ("dune_1", 3200
     DUNES[name] = dune(name, w, h, crest, seed)
 for name, (w, h, py) in DUNES.items():
     print(f"{name}: size [{w:.2f}, {h:.2f}], pivot [0.5, {py:.3f}]")
+
+
+# ---- the strike, flashed for half a second ---------------------------------------------------------------
+
+def tube(pts, r0, r1, fill, dark, belly, seed):
+    """A length of the snake along a centreline, tapering from r0 to r1, saddled along its back."""
+    n = len(pts)
+    left, right = [], []
+    for i, (x, y) in enumerate(pts):
+        xa, ya = pts[max(0, i - 1)]
+        xb, yb = pts[min(n - 1, i + 1)]
+        d = math.hypot(xb - xa, yb - ya) or 1
+        r = r0 + (r1 - r0) * i / (n - 1)
+        left.append((x - (yb - ya) / d * r, y + (xb - xa) / d * r))
+        right.append((x + (yb - ya) / d * r, y - (xb - xa) / d * r))
+    out = [blob(left + right[::-1], fill, jitter=2, seed=seed, width=16),
+           Shape(smooth([(x + (lx - x) * 0.62, y + (ly - y) * 0.62) for (x, y), (lx, ly) in zip(pts, left)], False, 1, seed), None, width=r0 * 0.45, color=belly, opacity=0.9)]
+    for i in range(1, n - 1):
+        (x, y), (rx, ry) = pts[i], right[i]
+        ang = math.degrees(math.atan2(pts[i + 1][1] - pts[i - 1][1], pts[i + 1][0] - pts[i - 1][0]))
+        rr = r0 + (r1 - r0) * i / (n - 1)
+        out.append(oval(x + (rx - x) * 0.3, y + (ry - y) * 0.3, rr * 0.6, rr * 0.42, dark, rot=ang, grain=False, line=False))
+    return out
+
+
+def strike():
+    W, H = 7200, 4050
+    body = [raw(f'<rect width="{W}" height="{H}" fill="#1a0f28"/>'),
+            raw('<defs><radialGradient id="sf" cx="0.62" cy="0.45" r="0.7"><stop offset="0" stop-color="#e86040" stop-opacity="0.55"/>'
+                '<stop offset="0.6" stop-color="#a02838" stop-opacity="0.3"/><stop offset="1" stop-color="#2a0a18" stop-opacity="0"/></radialGradient></defs>'
+                f'<rect width="{W}" height="{H}" fill="url(#sf)"/>'),
+            Shape(smooth([(-100, 3000), (1200, 2600), (2600, 2800), (4200, 2500), (5600, 2700), (7300, 2450), (7300, 4200), (-100, 4200)], True, 10, 801), "#b88a52", width=16),
+            Shape(smooth([(-100, 3400), (1800, 3200), (3600, 3350), (5400, 3150), (7300, 3300), (7300, 4200), (-100, 4200)], True, 10, 802), "#9c7042", line=False, opacity=0.8)]
+    # speed lines behind the head
+    for i in range(7):
+        y = 1300 + 160 * i
+        body.append(line([(2600 + 120 * (i % 3), y), (3900 + 60 * i, y - 260 + 40 * i)], width=26, color="#f6d8b0", opacity=0.55))
+    snake_c, snake_dk, snake_b = "#c2a752", "#6d5026", "#efe2ac"
+    body += tube([(200, 3600), (900, 3300), (1700, 3350), (2300, 3000), (2200, 2500), (1600, 2350), (1300, 2700), (1800, 3050), (2700, 2950), (3300, 2450), (3700, 1900), (4200, 1600)],
+                 120, 260, snake_c, snake_dk, snake_b, 810)
+    # the head, lunging, its mouth wide
+    hx, hy = 4600, 1450
+    body += [blob([(hx - 500, hy + 120), (hx - 420, hy - 260), (hx - 40, hy - 420), (hx + 520, hy - 380), (hx + 720, hy - 200), (hx + 380, hy - 90), (hx - 60, hy + 10)],
+                  snake_c, seed=820, width=16),
+             blob([(hx - 480, hy + 160), (hx - 40, hy + 100), (hx + 360, hy + 60), (hx + 680, hy + 320), (hx + 300, hy + 380), (hx - 200, hy + 380)],
+                  snake_c, seed=821, width=16),
+             # the open mouth
+             blob([(hx - 60, hy + 20), (hx + 360, hy - 70), (hx + 660, hy - 170), (hx + 640, hy + 280), (hx + 320, hy + 90)], "#7a2a30", seed=822, width=16),
+             blob([(hx + 380, hy - 80), (hx + 440, hy + 120), (hx + 470, hy - 90)], "#fbf6e8", seed=823, width=12),
+             blob([(hx + 560, hy - 130), (hx + 610, hy + 60), (hx + 640, hy - 150)], "#fbf6e8", seed=824, width=12),
+             line([(hx + 200, hy + 40), (hx + 900, hy + 20), (hx + 1040, hy - 80)], width=30, color="#d04848"),
+             line([(hx + 900, hy + 20), (hx + 1050, hy + 90)], width=30, color="#d04848"),
+             # the eye, slit and hard, and the saddle over the brow
+             oval(hx + 120, hy - 240, 90, 80, "#f2d24a", seed=825, width=16),
+             blob([(hx + 110, hy - 310), (hx + 140, hy - 240), (hx + 110, hy - 170), (hx + 90, hy - 240)], "#2a1a10", seed=826, line=False),
+             flat([(hx - 300, hy - 250), (hx - 60, hy - 380), (hx + 20, hy - 330), (hx - 240, hy - 180)], snake_dk, seed=827, opacity=0.8),
+             oval(hx + 560, hy - 300, 22, 16, "#2a1a10", line=False, grain=False)]
+    save(F, "snake_still", (0, 0, W, H), body, screen=True,
+         desc="the snake's strike, flashed for half a second: its head lunging out of the night, mouth open, fangs bared")
+
+
+strike()
