@@ -139,21 +139,6 @@ def shelf_things(x, y):
     return out
 
 
-def curtain_rail(x0, x1, y):
-    return [line([(x0, y), (x1, y)], width=18, color="#b9bcb6"), line([(x0, y), (x1, y)], width=WEIGHT)]
-
-
-def privacy_curtain(x, top, bottom, seed):
-    """The bed's curtain, drawn back and gathered at the foot of the bed."""
-    out = [poly([(x - 170, top), (x + 150, top), (x + 210, bottom), (x - 230, bottom)], "#d6dccf", seed=seed, jitter=4)]
-    for i, fx in enumerate((-120, -30, 60, 140)):
-        out.append(line([(x + fx, top + 40), (x + fx * 1.3, bottom - 30)], width=7, color="#b7bfb3"))
-    out.append(flat([(x - 170, top), (x - 60, top), (x - 100, bottom), (x - 230, bottom)], "#c2c9bb", seed=seed + 1))
-    for i in range(6):
-        out.append(oval(x - 150 + 60 * i, top - 8, 18, 18, "#a7aba4", seed=seed + 2 + i, width=6))
-    return out
-
-
 def wall():
     out = [raw(f'<rect x="-{W2}" y="-3200" width="{2 * W2}" height="3200" fill="{NIGHT_WALL}"/>'), raw(f'<rect x="-{W2}" y="-3200" width="{2 * W2}" height="3200" fill="url(#grain)"/>'),
            # the tiled lower wall and its rail
@@ -167,8 +152,6 @@ def wall():
             # the night dims the wall toward the ceiling and the ends
             vgrad(-W2, -3200, W2, -1200, [(0, "#1d2436", 0.55), (1, "#1d2436", 0)], "wd")]
     out += door(-3350)
-    out += curtain_rail(-500, 3300, -2700)
-    out += privacy_curtain(60, -2690, -380, 320)
     out += drawing(1400, -1750, 330)
     out += calendar(-700, -1500, 340)
     out += cranes(-1080, -2700, 6, 0) + cranes(-300, -2700, 5, 3)
@@ -188,7 +171,7 @@ def wall():
 
 save(H, "wall", (-W2, -3200, W2, 0), wall(),
      desc="the wall at night: tiled below a rail, a door at the left with the corridor's light in its glass, the calendar, strings of paper cranes, "
-          "the bed's curtain drawn back, his drawing of two brothers under a star, a shelf of books, paper stars and a wooden horse, the lamplight round the bedside")
+          "his drawing of two brothers under a star, a shelf of books, paper stars and a wooden horse, the lamplight round the bedside")
 
 
 # ---- the floor ------------------------------------------------------------------------------------
