@@ -190,3 +190,23 @@ save(O, "room_wall", (-W / 2, -OKU_H, W / 2, 0), oku_wall(),
      desc="the cave where the falling stars rest, back wall: layered blue-grey rock, stone icicles, glowing crystals, a shaft of starlight from a crack above")
 save(O, "room_floor", (-W / 2, -FLOOR_D, W / 2, 0), oku_floor(),
      desc="the cave floor from above: slabs of rock, pebbles, a still pool, star dust glowing where the light falls; dark towards the camera and at both ends")
+
+
+def stalagmite(seed, h=1100, w=260):
+    """A spire of stone standing against the cave's wall, ringed with the layers it grew in."""
+    rnd = random.Random(seed)
+    pts = [(-w, 0), (-w * 0.8, -h * 0.3), (-w * 0.45, -h * 0.7), (-w * 0.12, -h), (w * 0.15, -h * 0.93), (w * 0.5, -h * 0.6), (w * 0.85, -h * 0.25), (w, 0)]
+    out = [ground_shadow(w * 1.3, 50, 0, 0, op=0.35, gid=f"sg{seed}"), blob(pts, ROCK_LT, seed=seed, jitter=4),
+           flat([(w * 0.1, -h * 0.9), (w * 0.5, -h * 0.6), (w * 0.85, -h * 0.25), (w * 0.95, 0), (w * 0.3, 0), (w * 0.2, -h * 0.5)], ROCK_DK, seed=seed + 1, opacity=0.7)]
+    for i in range(5):
+        y = -h * (0.15 + 0.16 * i)
+        half = w * (1 - 0.17 * i) * 0.9
+        out.append(line([(-half, y), (0, y + 20 + rnd.uniform(-10, 10)), (half * 0.9, y - 10)], width=6, color="#2c2b38", opacity=0.5))
+    out.append(line([(-w * 0.35, -h * 0.62), (-w * 0.2, -h * 0.85)], width=10, color=ROCK_HI, opacity=0.8))
+    return out
+
+
+save(O, "stalagmite", (-340, -1140, 340, 60), stalagmite(701),
+     desc="a spire of stone standing against the cave's wall")
+save(O, "crystals", (-360, -480, 360, 110), [ground_shadow(260, 36, 0, 0, op=0.3, gid="cc")] + crystals(0, 0, 711, 1.3),
+     desc="a cluster of crystals on the cave floor, holding a little light")
