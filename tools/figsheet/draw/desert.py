@@ -80,7 +80,7 @@ def ripples(k, seed):
 
 # ---- the dunes ---------------------------------------------------------------------------------------
 
-def dune(name, width, height, crest, seed, foot=240):
+def dune(name, width, height, crest, seed):
     """A dune seen side on: a long windward slope swelling to a crest at `crest` (0 to 1 along it),
     then the steep slip face falling away in shade. The outline runs along the skyline only and
     thins out toward both feet; its foot follows the curve of the planet under it and fades into the
@@ -88,6 +88,7 @@ def dune(name, width, height, crest, seed, foot=240):
     rnd = random.Random(seed)
     x0, x1 = -width / 2, width / 2
     xc = x0 + width * crest
+    foot = x1 * x1 / (2 * 7500) + 50     # deep enough for its ends, where the sand lies lowest
 
     def sky(x):
         # the planet (7.5 units round) falls away under a wide dune: its skyline comes down to
@@ -117,7 +118,7 @@ def dune(name, width, height, crest, seed, foot=240):
             f'<stop offset="0.8" stop-color="{SAND}" stop-opacity="1"/><stop offset="1" stop-color="{SAND}" stop-opacity="1"/></linearGradient>'
             f'<clipPath id="c{name}"><path d="{fill}"/></clipPath>'
             f'<linearGradient id="e{name}" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#fff" stop-opacity="0"/>'
-            f'<stop offset="0.08" stop-color="#fff" stop-opacity="1"/><stop offset="0.92" stop-color="#fff" stop-opacity="1"/>'
+            f'<stop offset="0.18" stop-color="#fff" stop-opacity="1"/><stop offset="0.88" stop-color="#fff" stop-opacity="1"/>'
             f'<stop offset="1" stop-color="#fff" stop-opacity="0"/></linearGradient>'
             f'<linearGradient id="v{name}" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#fff" stop-opacity="1"/>'
             f'<stop offset="{height / (height + foot + 40):.3f}" stop-color="#fff" stop-opacity="1"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></linearGradient>'
