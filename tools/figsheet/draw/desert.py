@@ -158,46 +158,51 @@ def dune(name, width, height, crest, seed):
 
 def sky():
     """The desert's night: deep violet overhead warming to a rose afterglow at the horizon, a band of
-    stars across it, far dunes in two layers along the horizon, and a low moon."""
+    stars across it, far dunes along the horizon, and a thin moon. The camera sees only the middle of
+    this picture, about x 860 to 1540 and y 580 to 820, the planet covering the lower middle of that;
+    what shows is drawn there."""
     W, H = 2400, 1400
     rnd = random.Random(21)
-    defs = ('<linearGradient id="s" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#0e0820"/><stop offset="0.3" stop-color="#1a0f32"/>'
-            '<stop offset="0.42" stop-color="#33184a"/><stop offset="0.5" stop-color="#5c2c52"/><stop offset="0.56" stop-color="#8e4a56"/>'
-            '<stop offset="0.62" stop-color="#b86a56"/><stop offset="1" stop-color="#c47a58"/></linearGradient>'
-            '<radialGradient id="glow" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#f0a070" stop-opacity="0.45"/>'
-            '<stop offset="1" stop-color="#f0a070" stop-opacity="0"/></radialGradient>'
-            '<radialGradient id="mw" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#c9b8e8" stop-opacity="0.22"/>'
+    defs = ('<linearGradient id="s" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#0e0820"/><stop offset="0.38" stop-color="#1a0f32"/>'
+            '<stop offset="0.45" stop-color="#2a1644"/><stop offset="0.5" stop-color="#3e1f4e"/><stop offset="0.54" stop-color="#6a3454"/>'
+            '<stop offset="0.58" stop-color="#a05a56"/><stop offset="1" stop-color="#c47a58"/></linearGradient>'
+            '<radialGradient id="mw" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#c9b8e8" stop-opacity="0.2"/>'
             '<stop offset="1" stop-color="#c9b8e8" stop-opacity="0"/></radialGradient>'
-            '<radialGradient id="mg" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#fff0d0" stop-opacity="0.5"/>'
+            '<radialGradient id="mg" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#fff0d0" stop-opacity="0.45"/>'
             '<stop offset="1" stop-color="#fff0d0" stop-opacity="0"/></radialGradient>')
-    body = [f'<rect width="{W}" height="{H}" fill="url(#s)"/>',
-            f'<ellipse cx="1200" cy="780" rx="900" ry="140" fill="url(#glow)"/>']
-    # the band of stars, slanting across
-    for i in range(7):
-        cx, cy = 300 + 300 * i, 620 - 60 * i + rnd.uniform(-30, 30)
-        body.append(f'<ellipse cx="{fmt(cx)}" cy="{fmt(cy)}" rx="260" ry="90" fill="url(#mw)" transform="rotate(-11 {fmt(cx)} {fmt(cy)})"/>')
-    for i in range(260):
-        t = rnd.random()
-        x = t * W
-        y = 620 - 180 * t * 2.4 + rnd.gauss(0, 70) if i < 150 else rnd.uniform(0, 700)
-        r = rnd.choice([1.2, 1.4, 1.6, 1.8, 2.2, 2.6]) * (1.3 if rnd.random() < 0.08 else 1)
-        body.append(f'<circle cx="{fmt(x)}" cy="{fmt(y)}" r="{fmt(r)}" fill="#f4ecd8" opacity="{rnd.uniform(0.35, 0.95):.2f}"/>')
+    body = [f'<rect width="{W}" height="{H}" fill="url(#s)"/>']
+    # the band of stars, slanting down across the window the camera sees
+    def band(x):
+        return 560 + (x - 860) * 0.22
     for i in range(9):
-        x, y = rnd.uniform(200, 2200), rnd.uniform(380, 640)
-        body.append(f'<path d="M{fmt(x)} {fmt(y - 9)} L{fmt(x + 2.5)} {fmt(y - 2.5)} L{fmt(x + 9)} {fmt(y)} L{fmt(x + 2.5)} {fmt(y + 2.5)} L{fmt(x)} {fmt(y + 9)} '
-                    f'L{fmt(x - 2.5)} {fmt(y + 2.5)} L{fmt(x - 9)} {fmt(y)} L{fmt(x - 2.5)} {fmt(y - 2.5)} Z" fill="#fff8e4" opacity="0.9"/>')
-    # the moon, low and thin
-    body += ['<ellipse cx="1760" cy="600" rx="120" ry="120" fill="url(#mg)"/>',
-             f'<path d="M1790 552 A52 52 0 1 0 1790 648 A40 40 0 1 1 1790 552 Z" fill="#fbf1cc" stroke="{INK}" stroke-width="3" opacity="0.95"/>']
-    # far dunes along the horizon, two layers
-    for k, (base, col, amp, seed) in enumerate(((760, "#6e3a4e", 50, 31), (800, "#8a4c50", 36, 32))):
+        cx = 780 + 100 * i
+        body.append(f'<ellipse cx="{fmt(cx)}" cy="{fmt(band(cx))}" rx="120" ry="40" fill="url(#mw)" transform="rotate(12 {fmt(cx)} {fmt(band(cx))})"/>')
+    for i in range(340):
+        if i < 170:
+            x = rnd.uniform(760, 1640)
+            y = band(x) + rnd.gauss(0, 22)
+        else:
+            x, y = rnd.uniform(700, 1700), rnd.uniform(480, 760)
+        r = rnd.choice([0.5, 0.6, 0.7, 0.8, 1.0, 1.2]) * (1.6 if rnd.random() < 0.06 else 1)
+        body.append(f'<circle cx="{fmt(x)}" cy="{fmt(y)}" r="{fmt(r)}" fill="#f4ecd8" opacity="{rnd.uniform(0.35, 0.95):.2f}"/>')
+    for i in range(7):
+        x, y = rnd.uniform(880, 1520), rnd.uniform(590, 700)
+        k = 4
+        body.append(f'<path d="M{fmt(x)} {fmt(y - k)} L{fmt(x + 1)} {fmt(y - 1)} L{fmt(x + k)} {fmt(y)} L{fmt(x + 1)} {fmt(y + 1)} L{fmt(x)} {fmt(y + k)} '
+                    f'L{fmt(x - 1)} {fmt(y + 1)} L{fmt(x - k)} {fmt(y)} L{fmt(x - 1)} {fmt(y - 1)} Z" fill="#fff8e4" opacity="0.95"/>')
+    # the moon, low and thin, off to the right
+    mx, my = 1410, 628
+    body += [f'<ellipse cx="{mx}" cy="{my}" rx="60" ry="60" fill="url(#mg)"/>',
+             f'<path d="M{mx + 12} {my - 24} A25 25 0 1 0 {mx + 12} {my + 24} A19 19 0 1 1 {mx + 12} {my - 24} Z" fill="#fbf1cc" stroke="{INK}" stroke-width="1.6"/>']
+    # far dunes along the horizon, two layers, showing beside the planet
+    for k, (base, col, amp, seed) in enumerate(((790, "#5e3450", 26, 31), (815, "#7a4450", 18, 32))):
         r2 = random.Random(seed)
         pts = []
         x = -50
         while x < W + 100:
             pts.append((x, base - r2.uniform(0.3, 1) * amp))
-            x += r2.uniform(120, 240)
-        body.append(f'<path d="{smooth(pts + [(W + 100, H), (-50, H)], True, 0, seed)}" fill="{col}" opacity="0.9"/>')
+            x += r2.uniform(50, 110)
+        body.append(f'<path d="{smooth(pts + [(W + 100, H), (-50, H)], True, 0, seed)}" fill="{col}"/>')
     write("desert_sky", doc((0, 0, W, H), "\n".join(body), defs))
 
 
