@@ -35,12 +35,6 @@ SKY, SKY_LT = "#2f3d5e", "#46567a"
 W2 = 5500   # half the wall's and floor's width
 
 
-def glow(cx, cy, rx, ry, color, op, gid):
-    return raw(f'<defs><radialGradient id="{gid}" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="{color}" stop-opacity="{op}"/>'
-               f'<stop offset="0.5" stop-color="{color}" stop-opacity="{op * 0.4:.3f}"/><stop offset="1" stop-color="{color}" stop-opacity="0"/>'
-               f'</radialGradient></defs><ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" fill="url(#{gid})"/>')
-
-
 def vgrad(x0, y0, x1, y1, stops, gid):
     s = "".join(f'<stop offset="{o}" stop-color="{c}" stop-opacity="{a}"/>' for o, c, a in stops)
     return raw(f'<defs><linearGradient id="{gid}" x1="0" y1="0" x2="0" y2="1">{s}</linearGradient></defs>'
