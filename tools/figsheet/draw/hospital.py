@@ -396,7 +396,10 @@ def blanket_shapes(up):
     rnd = random.Random(545)
     for i in range(9):
         sx, sy = -1350 + 160 * i + rnd.uniform(-30, 30), -520 - rnd.uniform(0, 60) - (40 if i % 2 else 0)
-        out.append(star(sx, sy, 26, BLANKET_STAR, seed=546 + i, rot=rnd.uniform(-20, 20)))
+        # woven in, not stuck on: the blanket's stars have no outline
+        woven = star(sx, sy, 30, BLANKET_STAR, seed=546 + i, rot=rnd.uniform(-20, 20))
+        woven.line = False
+        out.append(woven)
     out += [flat([(-1460, -470), (edge + 10, -470), (edge + 10, -430), (-1460, -430)], BLANKET_DK, seed=555),
             line([(-600, top - 60), (-520, -520)], width=6, color=BLANKET_DK), line([(-950, top - 30), (-1000, -520)], width=6, color=BLANKET_DK),
             # the sheet folded back over its top
