@@ -204,3 +204,11 @@ save(O, "stalagmite", (-340, -1140, 340, 60), stalagmite(701),
      desc="a spire of stone standing against the cave's wall")
 save(O, "crystals", (-360, -480, 360, 110), [ground_shadow(260, 36, 0, 0, op=0.3, gid="cc")] + crystals(0, 0, 711, 1.3),
      desc="a cluster of crystals on the cave floor, holding a little light")
+
+# ---------------------------------------------------------------- a ledge by the birdcage
+# Two steps of packed earth against the wall of the room with the desk, cut like the steps up, where
+# one can stand and look at what hangs there.
+save(R, "ledge", (-500, -520, 500, 40), [
+    *[blob([(-460 + 70 * i, -250 * i), (460 - 50 * i, -250 * i), (460 - 50 * i, -250 * (i + 1)), (-460 + 70 * i, -250 * (i + 1))],
+           DIRT_LT if i % 2 else DIRT, seed=141 + i, jitter=4) for i in range(2)]],
+    desc="the room under the hole: a ledge of packed earth, two steps high, against the wall")
