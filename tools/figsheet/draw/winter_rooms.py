@@ -13,7 +13,6 @@ R, O = "winter/doguma", "winter/oku"
 W, WALL_H, FLOOR_D = 12800, 2600, 7200
 DIRT, DIRT_DK, DIRT_LT = "#6b5442", "#54402f", "#806552"
 PLANK, PLANK_DK = "#9b7350", "#7b5a3e"
-STONE, STONE_LT = "#5d5b68", "#75737f"
 GLINT = "#f6e9a8"
 DARK = "#1c1612"    # the rooms' background, past the light
 
