@@ -216,6 +216,19 @@ def spica_wall(p):
     out += lantern_hook(0, -1450)
     out += paper_star(-420, -1500, 60, 81) + paper_star(-760, -1300, 48, 82, 160) + paper_star(620, -1580, 54, 83)
     out += crate_with_things(-1250, 90)
+    # the canvas falls away into shade toward the tent's sides and top
+    out += [raw('<defs><radialGradient id="sside" cx="0.5" cy="0.75" r="0.75"><stop offset="0.55" stop-color="#2e4a4a" stop-opacity="0"/>'
+                '<stop offset="1" stop-color="#2e4a4a" stop-opacity="0.35"/></radialGradient></defs>'
+                '<rect x="-3200" y="-2600" width="6400" height="2600" fill="url(#sside)"/>')]
+    # on the side canvas, a postcard of the town pinned up, and flowers hung to dry
+    px, py = -2380, -1350
+    out += [poly([(px - 220, py - 150), (px + 220, py - 140), (px + 214, py + 150), (px - 214, py + 140)], "#f4ead2", seed=131, width=8),
+            poly([(px - 180, py - 110), (px + 180, py - 102), (px + 176, py + 110), (px - 176, py + 104)], "#bcd9ee", seed=132, width=6),
+            polyflat([(px - 176, py + 40), (px, py + 10), (px + 176, py + 50), (px + 176, py + 110), (px - 176, py + 104)], "#f6f4ee", seed=133),
+            poly([(px - 60, py + 60), (px - 60, py - 10), (px + 10, py - 60), (px + 80, py - 10), (px + 80, py + 60)], "#c96a5a", seed=134, width=6),
+            polyflat([(px - 70, py - 6), (px + 10, py - 70), (px + 90, py - 6), (px + 10, py - 40)], "#ffffff", seed=135, opacity=0.9),
+            oval(px, py - 150, 14, 14, RED_DK, grain=False, width=5)]
+    out += herbs(1950, 2550, -1800, 140)
     # her town scarf on a peg on the pole
     out += [oval(-40, -1180, 26, 16, WOOD_DK, seed=95, width=7),
             poly([(-30, -1190), (-90, -1170), (-110, -880), (-96, -760), (-60, -770), (-66, -900), (-50, -1170)], "#c96a6a", seed=96),
