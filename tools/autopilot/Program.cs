@@ -4,9 +4,10 @@ using Hoshimori.Game;
 using Hoshimori.Host.Content;
 using Hoshimori.Host.Diagnostics;
 
-// tour ROUTE [--trace FILE] [--shots DIR] [--bench]: plays a route through input alone, without a window,
-// or with --shots through the real renderer, keeping a picture at each typed line and each return of
-// control. --bench prints "name value" rows: its speed, garbage, loads and memory, over three plays of the
+// tour ROUTE [--trace FILE] [--shots DIR [--every SECONDS [--in SCENE,SCENE]]] [--bench]: plays a route
+// through input alone, without a window, or with --shots through the real renderer, keeping a picture
+// at each typed line and each return of control, and with --every one each so many seconds of play
+// as well (only in the scenes --in names). --bench prints "name value" rows: its speed, garbage, loads and memory, over three plays of the
 // route, then, when there is a display, the first frame and the frame times of a stretch of play in a
 // window, in a process of its own started as `tour --frames`.
 // tour random-CHAPTER-SEED: plays from the title to the chapter (town, spring, summer, fall, winter or
@@ -32,7 +33,7 @@ string? Option(string name)
 
 if (route == null || !(Routes.All.TryGetValue(route, out var play) || RandomPlay.TryParse(route, out play)))
 {
-    Console.Error.WriteLine($"usage: tools/tour ROUTE [--trace FILE] [--shots DIR] [--bench]   routes: {string.Join(", ", Routes.All.Keys)}");
+    Console.Error.WriteLine($"usage: tools/tour ROUTE [--trace FILE] [--shots DIR [--every SECONDS [--in SCENE,SCENE]]] [--bench]   routes: {string.Join(", ", Routes.All.Keys)}");
     Console.Error.WriteLine($"       tools/tour random-CHAPTER-SEED   chapters: {string.Join(", ", RandomPlay.Chapters)}");
     return 2;
 }
@@ -46,7 +47,13 @@ using var pictures = new SvgPictures(Path.Combine(resources, "pictures"));
 var engine = Boot.Create(resources, pictures: pictures, saveFolder: saves);
 using var trace = new Trace(engine, Option("--trace"));
 var pilot = new Autopilot(engine);
-using var shots = Option("--shots") is { } dir ? new Shots(engine, pictures, dir) : null;
+using var shots = Option("--shots") is { } dir
+    ? new Shots(engine, pictures, dir)
+    {
+        Every = double.Parse(Option("--every") ?? "0", System.Globalization.CultureInfo.InvariantCulture),
+        EveryIn = (Option("--in") ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries),
+    }
+    : null;
 if (shots != null)
 {
     pilot.Ticked += shots.AfterTick;
