@@ -48,7 +48,7 @@ def door(x):
     out = [poly([(x - 520, 0), (x - 520, -2150), (x + 520, -2150), (x + 520, 0)], "#7f8c86", seed=301, width=14),
            poly([(x - 440, -8), (x - 440, -2070), (x + 440, -2070), (x + 440, -8)], "#c8c3b2", seed=302),
            poly([(x - 250, -1900), (x + 250, -1900), (x + 250, -1300), (x - 250, -1300)], "#e8dfb8", seed=303),
-           glow(x, -1600, 320, 360, "#fff4cc", 0.35, "dg")]
+           light_pool(x, -1600, 320, 360, "#fff4cc", 0.35, "dg")]
     for i in range(1, 5):
         out.append(line([(x - 250, -1900 + 120 * i), (x + 250, -1900 + 120 * i)], width=4, color="#9e9886", opacity=0.7))
         out.append(line([(x - 250 + 100 * i, -1900), (x - 250 + 100 * i, -1300)], width=4, color="#9e9886", opacity=0.7))
@@ -152,9 +152,9 @@ def wall():
     out += shelf_things(2700, -1500)
     out += [
             # lamplight round the bedside, over everything on the wall
-            glow(2700, -900, 1700, 1200, WARM, 0.42, "wl"),
+            light_pool(2700, -900, 1700, 1200, WARM, 0.42, "wl"),
             # the window's cold light on the wall beside it
-            glow(-1900, -1500, 1100, 1100, "#b8cce8", 0.18, "wn")]
+            light_pool(-1900, -1500, 1100, 1100, "#b8cce8", 0.18, "wn")]
     out += [raw(f'<defs><linearGradient id="we" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#141824" stop-opacity="0.5"/>'
                 f'<stop offset="0.18" stop-color="#141824" stop-opacity="0"/><stop offset="0.85" stop-color="#141824" stop-opacity="0"/>'
                 f'<stop offset="1" stop-color="#141824" stop-opacity="0.45"/></linearGradient></defs>'
@@ -178,7 +178,7 @@ def floor():
         out.append(line([(-W2, y), (W2, y)], width=6, color=FLOOR_LN, opacity=0.7))
     # the window's light laid on the floor, and the lamp's pool
     out += [polyflat([(-2500, -1500), (-1300, -1500), (-900, -200), (-2300, -200)], "#c8d8f0", seed=360, opacity=0.16),
-            glow(2500, -900, 2000, 900, WARM, 0.38, "fl"),
+            light_pool(2500, -900, 2000, 900, WARM, 0.38, "fl"),
             vgrad(-W2, -1500, W2, 1500, [(0, "#20242c", 0.5), (0.35, "#20242c", 0), (0.8, "#20242c", 0), (1, "#20242c", 0.35)], "fd"),
             raw(f'<defs><linearGradient id="fe" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#141824" stop-opacity="0.55"/>'
                 f'<stop offset="0.18" stop-color="#141824" stop-opacity="0"/><stop offset="0.85" stop-color="#141824" stop-opacity="0"/>'
@@ -211,7 +211,7 @@ def window():
     for i in range(22):
         sx, sy = rnd.uniform(x0 + 30, x1 - 30), rnd.uniform(y0 + 30, y1 - 200)
         out.append(oval(sx, sy, rnd.uniform(5, 10), rnd.uniform(5, 10), "#fff6d8", line=False, grain=False, opacity=rnd.uniform(0.5, 1)))
-    out += [glow(250, -1480, 180, 180, "#fff4c8", 0.5, "mg"),
+    out += [light_pool(250, -1480, 180, 180, "#fff4c8", 0.5, "mg"),
             blob([(250, -1560), (190, -1530), (170, -1470), (200, -1410), (260, -1392), (220, -1450), (222, -1520)], "#fbf1c8", seed=382, width=8),
             # the town asleep beyond: roofs and one lit window
             polyflat([(x0, y1), (x0, -900), (-330, -930), (-320, -980), (-200, -1010), (-90, -960), (40, -940), (60, -1000), (200, -990),
@@ -277,7 +277,7 @@ save(H, "bed", (-1000, -1100, 1000, 60), bed(),
 def table():
     """The bedside table: a small lamp lit, his note under a glass of water, a folded paper star."""
     out = [ground_shadow(320, 50, cy=-10, op=0.3, gid="ts"),
-           glow(-100, -850, 400, 380, WARM, 0.5, "tg"),
+           light_pool(-100, -850, 400, 380, WARM, 0.5, "tg"),
            poly([(-270, -30), (-270, -560), (270, -560), (270, -30)], WOOD, seed=410),
            poly([(-300, -600), (300, -600), (300, -550), (-300, -550)], WOOD_HI, seed=411),
            line([(-270, -300), (270, -300)], width=8, color=WOOD_DK),

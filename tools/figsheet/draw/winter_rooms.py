@@ -94,7 +94,7 @@ OKU_H = 3400        # the cave's wall stands taller than the room's: its roof sh
 
 def crystals(x, y, seed, s=1.0):
     rnd = random.Random(seed)
-    out = [glow(x, y - 120 * s, 260 * s, 200 * s, CRYSTAL_LT, 0.35, f"cg{seed}")]
+    out = [light_pool(x, y - 120 * s, 260 * s, 200 * s, CRYSTAL_LT, 0.35, f"cg{seed}")]
     for i in range(4):
         h, w, lean = rnd.uniform(140, 260) * s, rnd.uniform(40, 60) * s, rnd.uniform(-30, 30)
         bx = x + (i - 1.5) * 60 * s
@@ -136,7 +136,7 @@ def oku_wall():
         out.append(blob([(x - w, top - 40), (x + w, top - 40), (x + w * 0.3, top + h * 0.7), (x, top + h), (x - w * 0.35, top + h * 0.7)],
                         rnd.choice([ROCK_DK, ROCK, ROCK_LT]), seed=340 + i, jitter=3))
     # the shaft of starlight from the crack above, and the glow it throws on the rock
-    out += [glow(SHAFT_X, -600, 1600, 1400, "#f6ecc0", 0.28, "osg"),
+    out += [light_pool(SHAFT_X, -600, 1600, 1400, "#f6ecc0", 0.28, "osg"),
             raw('<defs><linearGradient id="osh" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#fff6d6" stop-opacity="0.75"/>'
                 '<stop offset="1" stop-color="#fff6d6" stop-opacity="0.1"/></linearGradient></defs>'
                 f'<path d="M{SHAFT_X - 200} -2000 L{SHAFT_X + 180} -2000 L{SHAFT_X + 620} 0 L{SHAFT_X - 640} 0 Z" fill="url(#osh)"/>'),
@@ -168,7 +168,7 @@ def oku_floor():
         x, y = rnd.uniform(-W / 2, W / 2), -rnd.uniform(100, D - 100)
         out.append(oval(x, y, rnd.uniform(20, 45), rnd.uniform(12, 26), rnd.choice([ROCK_DK, ROCK_HI]), seed=470 + i, width=5))
     # where the light falls: a drift of star dust glowing round the youngest brother
-    out += [glow(SHAFT_X, -6100, 1900, 900, "#fff0b8", 0.5, "ofg"),
+    out += [light_pool(SHAFT_X, -6100, 1900, 900, "#fff0b8", 0.5, "ofg"),
             oval(SHAFT_X, -6120, 900, 300, "#d8c98a", seed=480, line=False, opacity=0.55)]
     for i in range(120):
         a, r = rnd.uniform(0, 2 * math.pi), rnd.random() ** 0.6
