@@ -97,8 +97,9 @@ public class RealScenesTests
             var planet = list.Commands.Single(c => c.Kind == DrawKind.Sphere);
             var centre = planet.World.Translation;
             var radius = 0.5f * new Vector3(planet.World.M11, planet.World.M12, planet.World.M13).Length();
-            var standing = list.Commands.Where(c => c.Picture is "fall/dune.svg" or "figures/fall/mother.svg").ToList();
-            Assert.Equal((4, 1), (standing.Count(c => c.Picture == "fall/dune.svg"), standing.Count(c => c.Picture == "figures/fall/mother.svg")));
+            static bool Dune(DrawCommand c) => c.Picture?.StartsWith("fall/dune_", StringComparison.Ordinal) == true;
+            var standing = list.Commands.Where(c => Dune(c) || c.Picture == "figures/fall/mother.svg").ToList();
+            Assert.Equal((6, 1), (standing.Count(Dune), standing.Count(c => c.Picture == "figures/fall/mother.svg")));
             foreach (var quad in standing)
             {
                 // Whatever reaches into the sphere shows over the ground: the picture's middle must be

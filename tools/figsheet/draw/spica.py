@@ -448,34 +448,74 @@ blanket = P("blanket_side", (-230, -330, 600, 40), [
 ])
 
 # The snake of the desert dream, coiled about her feet where she fell; only its states show it.
-SNAKE, SNAKE_DK, SNAKE_EYE = "#d6b25e", "#a8843d", "#7a2f2a"
-snake = P("snake_coil", (-420, -130, -40, 20), [
-    blob([(-400, -10), (-380, -60), (-300, -90), (-200, -84), (-120, -60), (-60, -40), (-90, 0), (-200, 8), (-320, 10)], SNAKE, seed=201),
-    line([(-360, -40), (-300, -62), (-220, -60), (-150, -44)], width=8, color=SNAKE_DK),
-    blob([(-340, -20), (-260, -40), (-180, -34), (-200, -10), (-300, -6)], SNAKE_DK, seed=202, line=False, opacity=0.5),
+SNAKE, SNAKE_DK, SNAKE_BELLY, SNAKE_EYE = "#c2a752", "#7d5f2e", "#efe2ac", "#2e2418"
+
+
+def snake_tube(pts, r0, r1, seed, marks=True):
+    """A length of the snake along its centreline, tapering from r0 to r1: its body, the pale belly
+    along its lower edge and the dark saddles down its back."""
+    n = len(pts)
+    left, right = [], []
+    for i, (x, y) in enumerate(pts):
+        xa, ya = pts[max(0, i - 1)]
+        xb, yb = pts[min(n - 1, i + 1)]
+        dx, dy = xb - xa, yb - ya
+        d = math.hypot(dx, dy) or 1
+        r = r0 + (r1 - r0) * i / (n - 1)
+        left.append((x - dy / d * r, y + dx / d * r))
+        right.append((x + dy / d * r, y - dx / d * r))
+    out = [blob(left + right[::-1], SNAKE, jitter=1.0, seed=seed),
+           line([(x + (lx - x) * 0.6, y + (ly - y) * 0.6) for (x, y), (lx, ly) in zip(pts, left)], width=9, color=SNAKE_BELLY, opacity=0.9)]
+    if marks:
+        for i in range(1, n - 1, 2):
+            (x, y), (rx, ry) = pts[i], right[i]
+            out.append(oval(x + (rx - x) * 0.35, y + (ry - y) * 0.35, r0 * 0.55, r0 * 0.35, SNAKE_DK, grain=False, line=False,
+                            rot=math.degrees(math.atan2(pts[i + 1][1] - pts[i - 1][1], pts[i + 1][0] - pts[i - 1][0]))))
+    return out
+
+
+# The snake of the desert dream, coiled about her feet where she fell; only its states show it.
+# Its coil lies on the sand round her ankles, a loop over a loop; its neck rises from the coil's end.
+snake = P("snake_coil", (-640, -190, 20, 40), [
+    *snake_tube([(-620, -6), (-560, -20), (-480, -30), (-400, -34)], 12, 30, 201),
+    *snake_tube([(-400, -34), (-320, -40), (-250, -70), (-240, -130), (-300, -160), (-370, -130), (-360, -70), (-290, -30), (-200, -18), (-120, -30), (-80, -50)], 30, 34, 202),
 ])
-neck_box = (-170, -330, 40, -30)
-SNAKE_HEADS = {
-    "side": P("snake_head_side", neck_box, [
-        blob([(-120, -50), (-140, -150), (-120, -240), (-60, -270), (0, -260), (20, -236), (-40, -226), (-80, -200), (-90, -120), (-70, -50)], SNAKE, seed=203),
-        oval(-30, -246, 8, 8, SNAKE_EYE, grain=False, line=False), line([(-2, -240), (14, -238)], width=6),
-        line([(-110, -90), (-100, -180)], width=7, color=SNAKE_DK)]),
-    "side_talk": P("snake_head_side_talk", neck_box, [
-        blob([(-120, -50), (-140, -150), (-120, -240), (-60, -274), (0, -268), (24, -250), (-30, -240), (0, -222), (-40, -214), (-80, -200), (-90, -120), (-70, -50)], SNAKE, seed=204),
-        oval(-36, -254, 8, 8, SNAKE_EYE, grain=False, line=False), line([(20, -234), (34, -226), (26, -224)], width=5, color="#b8574a"),
-        line([(-110, -90), (-100, -180)], width=7, color=SNAKE_DK)]),
-    "front": P("snake_head_front", neck_box, [
-        blob([(-120, -50), (-140, -150), (-130, -220), (-70, -220), (-80, -120), (-70, -50)], SNAKE, seed=205),
-        blob([(-150, -230), (-130, -290), (-70, -296), (-44, -250), (-70, -214), (-120, -210)], SNAKE, seed=206),
-        oval(-120, -258, 8, 9, SNAKE_EYE, grain=False, line=False), oval(-74, -258, 8, 9, SNAKE_EYE, grain=False, line=False),
-        line([(-108, -230), (-86, -230)], width=6)]),
-    "front_talk": P("snake_head_front_talk", neck_box, [
-        blob([(-120, -50), (-140, -150), (-130, -220), (-70, -220), (-80, -120), (-70, -50)], SNAKE, seed=207),
-        blob([(-150, -230), (-130, -290), (-70, -296), (-44, -250), (-70, -214), (-120, -210)], SNAKE, seed=208),
-        oval(-120, -258, 8, 9, SNAKE_EYE, grain=False, line=False), oval(-74, -258, 8, 9, SNAKE_EYE, grain=False, line=False),
-        blob(ellipse_pts(-97, -228, 14, 10), "#7a3b36", grain=False, width=6),
-        line([(-97, -218), (-97, -198), (-104, -190)], width=4, color="#b8574a")]),
-}
+neck_box = (-180, -420, 120, -20)
+
+
+def snake_head(kind, seed):
+    """The neck rising from the coil in an S, and the head: a blunt wedge, a round eye with its slit,
+    and, when it speaks, the mouth open and the forked tongue out."""
+    talk = kind.endswith("talk")
+    front = kind.startswith("front")
+    neck = [(-95, -60), (-120, -140), (-110, -220), (-60, -280), (-40, -320)]
+    out = snake_tube(neck, 34, 30, seed)
+    if front:
+        out += [blob([(-110, -330), (-90, -390), (-40, -410), (10, -390), (30, -330), (0, -300), (-40, -296), (-80, -300)], SNAKE, seed=seed + 1),
+                oval(-72, -356, 14, 15, SNAKE_BELLY, seed=seed + 2, width=5), oval(-8, -356, 14, 15, SNAKE_BELLY, seed=seed + 3, width=5),
+                oval(-72, -356, 5, 10, SNAKE_EYE, grain=False, line=False), oval(-8, -356, 5, 10, SNAKE_EYE, grain=False, line=False),
+                flat([(-60, -396), (-20, -396), (-40, -376)], SNAKE_DK, seed=seed + 4, opacity=0.7)]
+        if talk:
+            out += [blob([(-64, -316), (-16, -316), (-22, -296), (-58, -296)], "#7a3b36", seed=seed + 5, width=6),
+                    line([(-40, -300), (-40, -270), (-50, -256)], width=5, color="#c0504a"), line([(-40, -270), (-30, -256)], width=5, color="#c0504a")]
+        else:
+            out.append(line([(-62, -312), (-40, -306), (-18, -312)], width=6))
+    else:
+        jaw = [(-70, -300), (10, -300), (60, -316)] if not talk else [(-70, -300), (0, -290), (50, -282)]
+        out += [blob([(-90, -320), (-70, -370), (0, -384), (60, -364), (80, -336), (60, -316), (-10, -306), (-80, -300)], SNAKE, seed=seed + 1),
+                oval(16, -350, 14, 14, SNAKE_BELLY, seed=seed + 2, width=5), oval(19, -350, 4, 10, SNAKE_EYE, grain=False, line=False),
+                oval(66, -346, 4, 4, SNAKE_EYE, grain=False, line=False),
+                flat([(-60, -372), (-10, -380), (-30, -360)], SNAKE_DK, seed=seed + 3, opacity=0.7)]
+        if talk:
+            out += [blob([(-30, -312), (70, -322), (60, -290), (-20, -296)], "#7a3b36", seed=seed + 4, width=6),
+                    line([(60, -306), (100, -300), (112, -312)], width=5, color="#c0504a"), line([(100, -300), (114, -292)], width=5, color="#c0504a")]
+        else:
+            out.append(line([(-20, -316), (30, -318), (66, -326)], width=6))
+    return out
+
+
+SNAKE_HEADS = {kind: P(f"snake_head_{kind}", neck_box, snake_head(kind, 203 + 10 * i))
+               for i, kind in enumerate(("side", "side_talk", "front", "front_talk"))}
 apple_side = P("apple_side", (140, -540, 260, -420), [
     oval(200, -478, 44, 42, APPLE, seed=45), flat(ellipse_pts(184, -492, 11, 15, 8), "#e8806e", grain=False, opacity=0.7),
     line([(200, -518), (206, -536)], width=8), blob([(208, -530), (238, -538), (232, -520)], LEAF, seed=46)])

@@ -300,8 +300,13 @@ def build(fig, art):
                               1.0: {"root": {"y": -0.5, "alpha": 0}, "shadow": {"alpha": 0}}}, 1.0, comment="drops into the hole")
     c.seq("back_wind", "back", {0: {"body": {"rot": 2}, "head": {"rot": 3}, "arm_l": {"rot": -8}, "arm_r": {"rot": 14}}, 0.3: {"body": {"rot": 4}, "head": {"rot": 5}, "arm_l": {"rot": -14}, "arm_r": {"rot": 20}},
                                 0.6: {"body": {"rot": 2}, "head": {"rot": 3}, "arm_l": {"rot": -8}, "arm_r": {"rot": 14}}}, 0.6, loop=True, comment="stands into the wind")
-    c.seq("fall", "back", {0: {"root": {"rot": 0, "alpha": 1}, "arm_l": {"rot": -8}, "arm_r": {"rot": 14}}, 0.3: {"root": {"rot": 20}, "arm_l": {"rot": -120}, "arm_r": {"rot": 120}},
-                           1.2: {"root": {"rot": 60, "y": -0.4, "alpha": 0}, "shadow": {"alpha": 0}}}, 1.2, comment="the wind takes her off her feet")
+    # In the butterfly's memory: the wind takes her off her feet, and she lies where she fell, asleep
+    # on the ledge, for the fox to find.
+    c.seq("fall", "side", {0: merge(STAND, c.face("side", "wide", "worried", "o")),
+                           0.3: merge(CROUCH, c.face("side", "closed", "worried", "flat")),
+                           0.6: {"root": {"rot": -20}},
+                           0.61: merge(LYING, c.face("side", "closed", "calm", "flat")),
+                           1.2: {}}, 1.2, comment="the wind takes her off her feet; she lies where she fell, asleep")
 
     # ---- the fall mornings and errands
     quilt = {"blanket": {"hidden": False}}
