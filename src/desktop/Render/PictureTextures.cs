@@ -25,7 +25,7 @@ public sealed class PictureTextures : IDisposable
     {
         public Texture2D? Texture;
         /// <summary>The pixels being drawn on a worker thread, until they are handed to the GPU.</summary>
-        public Task<SKBitmap?>? Drawing;
+        public Task<Drawn>? Drawing;
         public bool Repeat;
         public long LastUsed;
     }
@@ -71,9 +71,9 @@ public sealed class PictureTextures : IDisposable
             if (Drawer(picture, MathF.Pow(Step, bucket)) is { } draw)
             {
                 if (Hidden)
-                    entry.Drawing = Task.Run(draw);
+                    entry.Drawing = Task.Run(() => Drawn.Of(draw()));
                 else
-                    entry.Texture = UploadDrawn(picture, draw(), repeat);
+                    entry.Texture = UploadDrawn(picture, Drawn.Of(draw()), repeat);
             }
         }
         entry.LastUsed = frame;
@@ -103,21 +103,27 @@ public sealed class PictureTextures : IDisposable
         return pictures.Rasteriser(picture, Side(size.X, scale), Side(size.Y, scale));
     }
 
-    /// <summary>Hands drawn pixels to the GPU and lets them go; nothing when none were drawn.</summary>
-    Texture2D? UploadDrawn(string picture, SKBitmap? drawn, bool repeat)
+    /// <summary>Drawn pixels, and whether every one of them is at full alpha, read where they were drawn.</summary>
+    readonly record struct Drawn(SKBitmap? Bitmap, bool Opaque)
     {
-        using (drawn)
+        public static Drawn Of(SKBitmap? bitmap) => new(bitmap, bitmap is not null && IsOpaque(bitmap));
+    }
+
+    /// <summary>Hands drawn pixels to the GPU and lets them go; nothing when none were drawn.</summary>
+    Texture2D? UploadDrawn(string picture, Drawn drawn, bool repeat)
+    {
+        using (drawn.Bitmap)
         {
-            if (drawn is null)
+            if (drawn.Bitmap is null)
                 return null;
-            if (Opaque(drawn))
+            if (drawn.Opaque)
                 opaque.Add(picture);
-            return Upload(drawn, repeat);
+            return Upload(drawn.Bitmap, repeat);
         }
     }
 
     /// <summary>Every pixel at full alpha; a cut-out figure fails at its first corner, so only backdrops are read through.</summary>
-    static unsafe bool Opaque(SKBitmap bitmap)
+    static unsafe bool IsOpaque(SKBitmap bitmap)
     {
         var pixels = new ReadOnlySpan<uint>((void*)bitmap.GetPixels(), bitmap.Width * bitmap.Height);
         const uint Alpha = 0xFF000000;
@@ -148,7 +154,7 @@ public sealed class PictureTextures : IDisposable
     {
         if (entry.Texture is { } texture)
             Raylib.UnloadTexture(texture);
-        entry.Drawing?.ContinueWith(static d => d.Result?.Dispose(), TaskScheduler.Default);
+        entry.Drawing?.ContinueWith(static d => d.Result.Bitmap?.Dispose(), TaskScheduler.Default);
     }
 
     /// <summary>
