@@ -49,7 +49,7 @@ public sealed class okashiya : TapEvent
         Her.Play("stop_right");
         yield return Seconds(1.5f);
         yield return Clear(anmaku, wait: 1.5f);
-        Hand.Open(Me);
+        Hand.Open(Me, Line("burning_smell"));
         yield return Seconds(0.5f);
         Type(Me, "burning_smell");
     }
@@ -60,7 +60,7 @@ public sealed class okashiya : TapEvent
         yield return Seconds(1);
         Anim(Owner).Play("hurimuki");
         yield return Seconds(0.2f);
-        Hand.Open(Shop);
+        Hand.Open(Shop, Line("new_flavour"));
         yield return Seconds(0.5f);
         Type(Shop, "new_flavour");
     }
@@ -69,7 +69,7 @@ public sealed class okashiya : TapEvent
     {
         Hand.Shut(Shop);
         yield return Seconds(0.5f);
-        Hand.Open(Me);
+        Hand.Open(Me, Line("this_memo"));
         yield return Seconds(0.5f);
         Hand.Type(Me, Line("this_memo"), nameof(okashiya));
         yield return Seconds(0.2f);
@@ -81,7 +81,7 @@ public sealed class okashiya : TapEvent
     {
         Hand.Shut(Me);
         yield return Seconds(0.5f);
-        Hand.Open(Shop);
+        Hand.Open(Shop, Line("ask_the_lake"));
         yield return Seconds(0.5f);
         Type(Shop, "ask_the_lake");
     }
@@ -92,7 +92,7 @@ public sealed class okashiya : TapEvent
         yield return Seconds(0.5f);
         var shop = Anim(Owner);
         shop.Play("bakuhatsu");
-        Hand.Open(Me);
+        Hand.Open(Me, Line("blast"));
         Hand.Type(Me, Line("blast"), nameof(okashiya));
         Her.Play("odoroki");
         yield return Seconds(0.5f);
