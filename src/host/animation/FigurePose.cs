@@ -102,45 +102,18 @@ public sealed class FigurePose
         }
     }
 
-    /// <summary>
-    /// Where the part called <paramref name="name"/> was drawn by the last evaluation, as the
-    /// corners of a box in the figure's frame; false when it was hidden or the view has no such part.
-    /// </summary>
-    public bool TryGetDrawn(string name, out Vector2 min, out Vector2 max)
+    /// <summary>The part called <paramref name="name"/> as the last evaluation drew it; false when it was hidden or the view has no such part.</summary>
+    public bool TryGetDrawn(string name, out DrawnPart part)
     {
-        min = max = default;
+        part = default;
         var index = view?.IndexOf(name) ?? -1;
         for (var k = 0; k < count && index >= 0; k++)
             if (sources[k] == index)
             {
-                (min, max) = Box(drawn[k].Transform);
+                part = drawn[k];
                 return true;
             }
         return false;
-    }
-
-    /// <summary>The box round every part the last evaluation drew, in the figure's frame; false when it drew none.</summary>
-    public bool TryGetDrawnBounds(out Vector2 min, out Vector2 max)
-    {
-        min = new Vector2(float.MaxValue);
-        max = new Vector2(float.MinValue);
-        for (var k = 0; k < count; k++)
-        {
-            var (a, b) = Box(drawn[k].Transform);
-            min = Vector2.Min(min, a);
-            max = Vector2.Max(max, b);
-        }
-        return count > 0;
-    }
-
-    /// <summary>The box round a part's picture, placed by its transform.</summary>
-    private static (Vector2 min, Vector2 max) Box(in Matrix3x2 transform)
-    {
-        var a = Vector2.Transform(Vector2.Zero, transform);
-        var b = Vector2.Transform(Vector2.UnitX, transform);
-        var c = Vector2.Transform(Vector2.UnitY, transform);
-        var d = Vector2.Transform(Vector2.One, transform);
-        return (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
     }
 
     /// <summary>Poses part <paramref name="i"/> after its parents: its joint frame, alpha and visibility.</summary>

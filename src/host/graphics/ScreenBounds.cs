@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using Hoshimori.Host.Platform;
 using Hoshimori.Host.Render;
 using Hoshimori.Host.Scene;
 
@@ -28,14 +30,25 @@ public static class ScreenBounds
             var pose = animator.Posed();
             if (pose == null)
                 return false;
-            if (part == null ? !pose.TryGetDrawnBounds(out min, out max) : !pose.TryGetDrawn(part, out min, out max))
+            min = new Vector2(float.MaxValue);
+            max = new Vector2(float.MinValue);
+            if (part != null)
+            {
+                if (!pose.TryGetDrawn(part, out var drawn))
+                    return false;
+                Grow(sprite.Engine.Pictures, drawn.Picture, drawn.Transform, ref min, ref max);
+            }
+            else
+                foreach (var drawn in pose.Parts)
+                    Grow(sprite.Engine.Pictures, drawn.Picture, drawn.Transform, ref min, ref max);
+            if (min.X > max.X)
                 return false;
         }
         else if (part == null && sprite.Picture != null)
         {
-            var frame = sprite.PictureFrame();
-            min = Vector2.Transform(new Vector2(0, 1), frame);
-            max = Vector2.Transform(new Vector2(1, 0), frame);
+            min = new Vector2(float.MaxValue);
+            max = new Vector2(float.MinValue);
+            Grow(sprite.Engine.Pictures, sprite.Picture, sprite.PictureFrame(), ref min, ref max);
         }
         else
             return false;
@@ -65,6 +78,56 @@ public static class ScreenBounds
         }
         box = new ScreenRect(lo.X, lo.Y, hi.X - lo.X, hi.Y - lo.Y);
         return true;
+    }
+
+    /// <summary>Widens a box in a frame to take in what a picture, placed by its unit square's transform, draws.</summary>
+    static void Grow(IPictureInfo? pictures, string picture, in Matrix3x2 transform, ref Vector2 min, ref Vector2 max)
+    {
+        var (lo, hi) = Drawn(pictures, picture);
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var uv = new Vector2((corner & 1) == 0 ? lo.X : hi.X, (corner & 2) == 0 ? lo.Y : hi.Y);
+            var p = Vector2.Transform(uv, transform);
+            min = Vector2.Min(min, p);
+            max = Vector2.Max(max, p);
+        }
+    }
+
+    const int Probe = 24;
+    static readonly ConditionalWeakTable<IPictureInfo, Dictionary<string, (Vector2 lo, Vector2 hi)>> drawnParts = new();
+
+    /// <summary>
+    /// The part of a picture's square that it draws on, in 0..1 (y down), found once by probing its
+    /// alpha; the whole square when its pixels cannot be read.
+    /// </summary>
+    static (Vector2 lo, Vector2 hi) Drawn(IPictureInfo? source, string picture)
+    {
+        if (source == null)
+            return (Vector2.Zero, Vector2.One);
+        var known = drawnParts.GetOrCreateValue(source);
+        if (known.TryGetValue(picture, out var box))
+            return box;
+        var lo = new Vector2(1);
+        var hi = Vector2.Zero;
+        var pictures = source;
+        for (var y = 0; y < Probe && pictures != null; y++)
+            for (var x = 0; x < Probe; x++)
+            {
+                var uv = new Vector2((x + 0.5f) / Probe, (y + 0.5f) / Probe);
+                if (pictures.AlphaAt(picture, uv) is not { } alpha)
+                {
+                    pictures = null;
+                    break;
+                }
+                if (alpha > 0.3f)
+                {
+                    lo = Vector2.Min(lo, uv - new Vector2(0.5f / Probe));
+                    hi = Vector2.Max(hi, uv + new Vector2(0.5f / Probe));
+                }
+            }
+        var found = pictures != null && lo.X < hi.X ? (lo, hi) : (Vector2.Zero, Vector2.One);
+        known[picture] = found;
+        return found;
     }
 
     /// <summary>Whether a thing on a planet stands on the side the camera sees, not past the horizon.</summary>

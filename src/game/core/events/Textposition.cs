@@ -24,6 +24,9 @@ public sealed class Textposition : Component
     /// <summary>How far above the bubble's foot the tail's root starts, so that it lies over the outline.</summary>
     const float TailOverlap = 14;
 
+    /// <summary>How far from a hidden speaker's place, in pixels, a stand-in may show and still be taken for the speaker.</summary>
+    const float StandInReach = 320;
+
     public Transform? target;
     UiRect? rectTransform;
 
@@ -86,14 +89,49 @@ public sealed class Textposition : Component
     /// <summary>From the middle of the bubble's foot to the point of it that its rectangle places.</summary>
     Vector2 PivotFromFoot(Vector2 size) => new(size.X * (rectTransform!.Pivot.X - 0.5f), -size.Y * (1 - rectTransform.Pivot.Y));
 
-    /// <summary>The point the tail aims at: just over the speaker's head, or the authored offset from a speaker without one.</summary>
+    /// <summary>
+    /// The point the tail aims at: just over the speaker's head; over the head of whoever stands in
+    /// for a speaker hidden for a scene; else the authored offset from a speaker without a figure.
+    /// </summary>
     Vector2 Tip(Camera camera)
     {
-        var sprite = target!.Owner.GetComponent<SpriteRenderer>();
-        if (sprite != null && (ScreenBounds.TryGet(sprite, camera, "head", out var head) || ScreenBounds.TryGet(sprite, camera, null, out head)))
-            return new Vector2(head.X + head.Width / 2, head.Y - OverHead);
-        var at = camera.WorldToScreen(target.Position + new Vector3(position[0], position[1], position[2]));
-        return new Vector2(at.X, at.Y);
+        var at = camera.WorldToScreen(target!.Position + new Vector3(position[0], position[1], position[2]));
+        var offset = new Vector2(at.X, at.Y);
+        var sprite = target.Owner.GetComponent<SpriteRenderer>();
+        if (sprite != null && HeadTop(sprite, camera, out var tip))
+            return tip;
+        if (target.Owner.GetComponent<Animator>() is { Figure.Length: > 0 } own && StandIn(own.Figure, offset, camera, out tip))
+            return tip;
+        return offset;
+    }
+
+    static bool HeadTop(SpriteRenderer sprite, Camera camera, out Vector2 tip)
+    {
+        var found = ScreenBounds.TryGet(sprite, camera, "head", out var head) || ScreenBounds.TryGet(sprite, camera, null, out head);
+        tip = new Vector2(head.X + head.Width / 2, head.Y - OverHead);
+        return found;
+    }
+
+    /// <summary>The head of the figure nearest the speaker's place that is drawn as the speaker is, if one shows near it.</summary>
+    bool StandIn(string figure, Vector2 near, Camera camera, out Vector2 tip)
+    {
+        tip = default;
+        var nearest = StandInReach;
+        var objects = World.Objects;
+        for (var i = 0; i < objects.Count; i++)
+        {
+            var o = objects[i];
+            if (!o.ActiveInHierarchy || o.GetComponent<Animator>() is not { } a || a.Figure != figure
+                || o.GetComponent<SpriteRenderer>() is not { } s || !ScreenBounds.FacesCamera(o.Transform, camera) || !HeadTop(s, camera, out var head))
+                continue;
+            var d = Vector2.Distance(head, near);
+            if (d < nearest)
+            {
+                nearest = d;
+                tip = head;
+            }
+        }
+        return nearest < StandInReach;
     }
 
     /// <summary>The faces on screen, what the scene keeps in sight, and the other open bubbles.</summary>
