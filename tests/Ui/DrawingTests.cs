@@ -111,4 +111,22 @@ public class DrawingTests
         button!.Interactable = false;
         Assert.Equal(button.DisabledColor * new RgbaColor(1, 1, 1, 0.5f), ui.Draw()[0].Tint);
     }
+
+    [Fact]
+    public void A_control_in_a_canvas_of_its_own_stands_where_its_rectangle_says_and_draws_in_that_canvas_order()
+    {
+        var ui = new UiFixture(w =>
+        {
+            var canvas = UiFixture.Canvas(w, "Canvas");
+            var b = w.Create("button", canvas.Transform);
+            b.AddComponent(new Canvas { SortOrder = -1 });
+            b.AddComponent(new UiRect { AnchorMin = Vector2.One, AnchorMax = Vector2.One, Pivot = Vector2.One, SizeDelta = new(100, 100) });
+            b.AddComponent(new UiImage { Color = RgbaColor.White });
+            var c = w.Create("curtain", canvas.Transform);
+            c.AddComponent(new UiRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, SizeDelta = Vector2.Zero });
+            c.AddComponent(new UiImage { Color = RgbaColor.Black });
+        });
+        // The button comes first, under the curtain drawn after it, and keeps its corner.
+        Assert.Equal(new[] { new ScreenRect(1340, 710, 100, 100), new ScreenRect(0, 0, 1440, 810) }, ui.Draw().Select(c => c.Rect));
+    }
 }

@@ -10,18 +10,22 @@ static class UiTree
 {
     public static bool TryPlace(SceneObject o, out Placement placement)
     {
+        var parent = o.Transform.Parent;
+        var rect = o.GetComponent<UiRect>();
         if (o.GetComponent<Canvas>() != null)
         {
-            placement = Placement.OfCanvas;
+            // A canvas covers the screen; one nested in another's tree with a rectangle of its own
+            // stands where that rectangle puts it, so a single control can draw in another order.
+            placement = rect != null && parent != null && TryPlace(parent.Owner, out var around)
+                ? rect.PlaceIn(around)
+                : Placement.OfCanvas;
             return true;
         }
-        var parent = o.Transform.Parent;
         if (parent == null || !TryPlace(parent.Owner, out var outer))
         {
             placement = default;
             return false;
         }
-        var rect = o.GetComponent<UiRect>();
         placement = rect == null ? outer : rect.PlaceIn(outer);
         return true;
     }
@@ -49,7 +53,7 @@ static class UiTree
         Canvases(world, canvases);
         into.Clear();
         foreach (var c in canvases)
-            Add(c.Owner, Placement.OfCanvas, into);
+            Add(c.Owner, TryPlace(c.Owner, out var at) ? at : Placement.OfCanvas, into);
     }
 
     static void Add(SceneObject o, in Placement here, List<UiNode> into)

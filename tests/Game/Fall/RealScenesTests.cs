@@ -73,7 +73,7 @@ public class RealScenesTests
     public void Ottos_hole_is_marked_on_the_map_only_while_something_waits_there(string[] set, bool lit) =>
         InFall(set, world =>
         {
-            var marker = world.FindAnyAtPath("Map/Ring/Chart/Hole")!.GetComponent<Hoshimori.Host.Graphics.Animator>()!;
+            var marker = world.FindAnyAtPath("Map/Ring/map/Hole")!.GetComponent<Hoshimori.Host.Graphics.Animator>()!;
             Assert.Equal(lit ? "event" : "normal", marker.CurrentState);
         });
 

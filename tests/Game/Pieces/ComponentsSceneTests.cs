@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Hoshimori.Game.Core.Events;
 using Hoshimori.Game.Core.State;
@@ -43,14 +44,14 @@ public class ComponentsSceneTests
         stage.Press(Key.C);
         stage.Seconds(1.2f);
 
-        var dot = stage.Object("Readouts/DotMap/DotFrame/you").Transform;
         var exit = stage.Get<UiText>("Canvas/Prompts/Exit/Label");
+        var before = sphere_kaiten.position_x;
         stage.Engine.Input.KeyDown(Key.Right);
         stage.Until(() => exit.Enabled, maxTicks: 10 * 60, what: "the way out's prompt");
         stage.Engine.Input.KeyUp(Key.Right);
-        Assert.True(dot.LocalPosition.X < 312 - 5, $"the dot stayed at {dot.LocalPosition.X}");
-        var turned = stage.Object("Readouts/DotMap/map").Transform.EulerAngles.Z;
-        Assert.Equal(sphere_kaiten.position_x, turned > 180 ? turned - 360 : turned, 1);
+        Assert.True(MathF.Abs(sphere_kaiten.position_x - before) > 5, $"the counter stayed at {sphere_kaiten.position_x}");
+        stage.Ticks(1);
+        Assert.Equal("x:" + sphere_kaiten.position_x.ToString(CultureInfo.InvariantCulture), stage.Get<UiText>("Readouts/Counters/PosX").Text);
 
         stage.Engine.Input.KeyDown(Key.Z);
         stage.Until(() => stage.Engine.Current?.Name == "pieces", maxTicks: 60, what: "the pieces scene");

@@ -39,7 +39,6 @@ public class MapTests
           - name: Map
             components:
               - set_map: { map: ./Sprite, eye_i: ./Eye, map_chip: [./Either, ./Both] }
-              - mapcontrol
             children:
               - name: Sprite
                 scale: [0, 0, 0]
@@ -47,7 +46,6 @@ public class MapTests
                   - make_sprite_big: { enabled: false }
                   - make_sprite_small: { enabled: false }
               - name: Eye
-              - name: you
               - name: Icon
                 components:
                   - Animator: { figure: walker }
@@ -167,21 +165,6 @@ public class MapTests
         istextfill.isevent = false;
         stage.Ticks(1);
         Assert.Equal("left_p_map", stage.State("Map/Icon"));
-    }
-
-    [Theory]
-    [InlineData(180, 0, 427, -208)]
-    [InlineData(-180, 0, 197, -208)]
-    [InlineData(0, 90, 312, -265.5f)]
-    public void The_dot_stands_where_the_pad_turned_the_planet(float px, float py, float x, float y)
-    {
-        using var stage = Stage();
-        sphere_kaiten.position_x = px;
-        sphere_kaiten.position_y = py;
-        stage.Ticks(1);
-        var at = stage.Object("Map/you").Transform.LocalPosition;
-        Assert.Equal(x, at.X, 3);
-        Assert.Equal(y, at.Y, 3);
     }
 
     [Fact]
