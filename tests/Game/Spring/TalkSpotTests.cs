@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hoshimori.Game.Core.Events;
 using Hoshimori.Game.Core.State;
+using Hoshimori.Host.Graphics;
 using Hoshimori.Host.Platform;
 using Hoshimori.Host.Scene;
 
@@ -22,7 +23,8 @@ public class TalkSpotTests
 
     /// <summary>
     /// From the spot where the talk is staged she steps away along the path or to his far side, and
-    /// walks back until she may talk to him: she stops at his left, a talker's distance from him.
+    /// walks back until she may talk to him: she stops at his left, a talker's distance from him,
+    /// and turns to him, also when she came up walking away from him.
     /// </summary>
     [Theory]
     [MemberData(nameof(Approaches))]
@@ -42,6 +44,8 @@ public class TalkSpotTests
         Assert.True(stage.World.Triggers.InContact(gear), $"walking back after {away}, she never reached him");
         var apart = gear.Transform.Position - stage.Object("Player").Transform.Position;
         Assert.InRange(apart.X, 0.4f, 1.1f);
+        stage.Ticks(3);
+        Assert.Equal("stop_right", stage.Get<Animator>("Player").CurrentState);
     }
 
     /// <summary>
