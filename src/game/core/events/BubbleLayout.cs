@@ -38,12 +38,16 @@ public static class BubbleLayout
         return new Vector2(Math.Clamp(tip.X, left, right), box.Bottom);
     }
 
+    /// <summary>How deep something may reach into a standing bubble before it moves: an outline's width.</summary>
+    const float Slack = 3;
+
     /// <summary>
-    /// Whether the bubble may stand with its foot at <paramref name="foot"/>: inside the frame, clear
-    /// of every box by <paramref name="margin"/>, and with a tail that can point down at the tip.
+    /// Whether a bubble standing with its foot at <paramref name="foot"/> may stay there: inside the
+    /// frame, nothing it keeps clear of reaching more than an outline's width into it, and a tail that
+    /// can still point down at the tip.
     /// </summary>
-    public static bool Fits(Vector2 foot, Vector2 size, Vector2 tip, IReadOnlyList<ScreenRect> clear, ScreenRect frame, float margin = 0) =>
-        Cost(foot, size, tip, clear, frame, margin) == 0;
+    public static bool Fits(Vector2 foot, Vector2 size, Vector2 tip, IReadOnlyList<ScreenRect> clear, ScreenRect frame) =>
+        Cost(foot, size, tip, clear, frame, -Slack) == 0;
 
     /// <summary>
     /// The foot of the bubble that moves least from over the tip and covers nothing; when every
@@ -52,7 +56,7 @@ public static class BubbleLayout
     public static Vector2 Choose(Vector2 tip, Vector2 size, IReadOnlyList<ScreenRect> clear, ScreenRect frame)
     {
         var home = tip - new Vector2(0, TailDrop);
-        var best = InFrame(home, size, frame);
+        var best = IntoFrame(home, size, frame);
         var bestScore = float.MaxValue;
         for (var r = 0; r <= Raises; r++)
         {
@@ -60,7 +64,7 @@ public static class BubbleLayout
             {
                 // 0, +1, -1, +2, -2 ...: the nearer slides first, to the right first.
                 var slide = (s + 1) / 2 * (s % 2 == 1 ? 1 : -1);
-                var foot = InFrame(home + new Vector2(slide * Step, -r * Step), size, frame);
+                var foot = IntoFrame(home + new Vector2(slide * Step, -r * Step), size, frame);
                 var moved = Math.Abs(foot.X - home.X) + 1.5f * Math.Abs(foot.Y - home.Y);
                 var score = Cost(foot, size, tip, clear, frame, Margin) * 100 + moved;
                 if (score < bestScore)
@@ -76,7 +80,7 @@ public static class BubbleLayout
     }
 
     /// <summary>Moves a bubble's foot so that the whole bubble is inside the frame, where it can be.</summary>
-    static Vector2 InFrame(Vector2 foot, Vector2 size, ScreenRect frame)
+    static Vector2 IntoFrame(Vector2 foot, Vector2 size, ScreenRect frame)
     {
         var x = Math.Clamp(foot.X, frame.X + Margin + size.X / 2, Math.Max(frame.X + Margin + size.X / 2, frame.Right - Margin - size.X / 2));
         var y = Math.Clamp(foot.Y, frame.Y + Margin + size.Y, Math.Max(frame.Y + Margin + size.Y, frame.Bottom - Margin));

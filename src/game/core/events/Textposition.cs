@@ -73,8 +73,10 @@ public sealed class Textposition : Component
 
         // Placed at its open size, so that it does not move as it grows.
         var open = opener != null ? Vector2.Max(size, new Vector2(opener.target_w, opener.target_h)) : size;
-        Gather(camera);
         var frame = camera.PixelRect;
+        // Kept where it stands while that still covers nothing, so that it does not hop about as
+        // figures breathe; moved when something comes into it or the speaker walks it off the frame.
+        Gather(camera);
         if (!placed || !BubbleLayout.Fits(tip + lift, open, tip, clear, frame))
         {
             lift = BubbleLayout.Choose(tip, open, clear, frame) - tip;
