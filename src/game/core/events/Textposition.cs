@@ -36,6 +36,9 @@ public sealed class Textposition : Component
     /// </summary>
     public float[] position = [0, 0.3f, 0];
 
+    /// <summary>The part of the speaker's figure the tail aims at: its head, or a creature that is part of the drawing.</summary>
+    public string part = "head";
+
     UiRect? tail;
     makewindowbig? opener;
     bool placed;
@@ -100,16 +103,16 @@ public sealed class Textposition : Component
         var at = camera.WorldToScreen(target!.Position + new Vector3(position[0], position[1], position[2]));
         var offset = new Vector2(at.X, at.Y);
         var sprite = target.Owner.GetComponent<SpriteRenderer>();
-        if (sprite != null && HeadTop(sprite, camera, out var tip))
+        if (sprite != null && HeadTop(sprite, camera, part, out var tip))
             return tip;
         if (target.Owner.GetComponent<Animator>() is { Figure.Length: > 0 } own && StandIn(own.Figure, offset, camera, out tip))
             return tip;
         return offset;
     }
 
-    static bool HeadTop(SpriteRenderer sprite, Camera camera, out Vector2 tip)
+    static bool HeadTop(SpriteRenderer sprite, Camera camera, string part, out Vector2 tip)
     {
-        var found = ScreenBounds.TryGet(sprite, camera, "head", out var head) || ScreenBounds.TryGet(sprite, camera, null, out head);
+        var found = ScreenBounds.TryGet(sprite, camera, part, out var head) || ScreenBounds.TryGet(sprite, camera, null, out head);
         tip = new Vector2(head.X + head.Width / 2, head.Y - OverHead);
         return found;
     }
@@ -124,7 +127,7 @@ public sealed class Textposition : Component
         {
             var o = objects[i];
             if (!o.ActiveInHierarchy || o.GetComponent<Animator>() is not { } a || a.Figure != figure
-                || o.GetComponent<SpriteRenderer>() is not { } s || !ScreenBounds.FacesCamera(o.Transform, camera) || !HeadTop(s, camera, out var head))
+                || o.GetComponent<SpriteRenderer>() is not { } s || !ScreenBounds.FacesCamera(o.Transform, camera) || !HeadTop(s, camera, part, out var head))
                 continue;
             var d = Vector2.Distance(head, near);
             if (d < nearest)
