@@ -32,8 +32,9 @@ public sealed class KeepInSight : Component
             box = found ? Union(box, one) : one;
             found = true;
         }
-        foreach (var child in t.Children)
-            Add(child, camera, ref box, ref found);
+        var children = t.Children;
+        for (var i = 0; i < children.Count; i++)
+            Add(children[i], camera, ref box, ref found);
     }
 
     static ScreenRect Union(ScreenRect a, ScreenRect b)
