@@ -23,7 +23,7 @@ public class BubbleTests
         }
     }
 
-    static ScreenRect OnScreen(GameStage stage, string path)
+    internal static ScreenRect OnScreen(GameStage stage, string path)
     {
         Assert.True(stage.Get<UiRect>(path).TryGetPlacement(out var p));
         var min = Vector2.Transform(p.Min, p.LocalToScreen);

@@ -212,6 +212,31 @@ public class HouseTests
         }
     }
 
+    [Theory]
+    [InlineData(0, 0, "what_boiling", "surprise")]
+    [InlineData(1, 0, "this_memo", "ask_the_lake")]
+    [InlineData(1, 1, "leaf_found", "come_back")]
+    public void At_the_shop_she_asks_after_what_she_carries(int memo, int leaf, string asks, string answer)
+    {
+        using var stage = Visit(Shop, () =>
+        {
+            frag.items["memo"] = memo;
+            frag.items["ginan"] = leaf;
+        });
+        var lines = Hoshimori.Game.GameServices.Dialogue.Lines("town", "okashiya").ToDictionary(l => l.Key, l => l.Text);
+        string Typed(string speaker)
+        {
+            stage.Tap();
+            stage.Until(() => !istextfill.filltext && stage.Said(speaker) != "", 300, $"a line of {speaker}");
+            return stage.Said(speaker);
+        }
+
+        Assert.Equal(lines["burning_smell"], Typed("me"));
+        Assert.Equal(lines["new_flavour"], Typed("shop"));
+        Assert.Equal(lines[asks], Typed("me"));
+        Assert.Equal(lines[answer], Typed("shop"));
+    }
+
     [Fact]
     public void In_the_real_house_his_talk_hides_the_talk_card_until_it_is_over()
     {

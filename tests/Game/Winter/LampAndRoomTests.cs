@@ -1,7 +1,11 @@
+using System.Numerics;
 using Hoshimori.Game.Core.Events;
 using Hoshimori.Game.Core.State;
 using Hoshimori.Game.Story.Winter;
 using Hoshimori.Host.Diagnostics;
+using Hoshimori.Host.Graphics;
+using Hoshimori.Host.Ui;
+using Hoshimori.Tests.Game.Pieces;
 using Hoshimori.Tests.Game.Spring;
 
 namespace Hoshimori.Tests.Game.Winter;
@@ -68,10 +72,11 @@ public class LampAndRoomTests
                 stage.Engine.LoadScene("doguma");
             stage.Seconds(2);
             Assert.Equal(new(-1.31f, -1.25f, -5.63f), stage.Object("Floor").Transform.Position);
+            var lying = stage.Get<Textposition>("Canvas/Bubble_me").position[1];
             stage.ReadUntil(() => !istextfill.isevent, what: "her getting up");
             Assert.False(istextfill.auto_event);
-            // Standing, her words float higher above her for the rest of the visit.
-            Assert.Equal(auto_doguma.StandingHeight, stage.Get<Textposition>("Canvas/Bubble_me").position[1]);
+            // Standing, her words float twice as high above her for the rest of the visit.
+            Assert.Equal(2 * lying, stage.Get<Textposition>("Canvas/Bubble_me").position[1]);
         }
 
         // The desk can be looked at again and again.
@@ -87,6 +92,29 @@ public class LampAndRoomTests
         stage.Seconds(2);
         Assert.Equal(new(2.5f, -1.25f, -5.7f), stage.Object("Floor").Transform.Position);
         Assert.False(istextfill.isevent);
+        Assert.True(log.Entries.All(e => e.Level < LogLevel.Error), SpringStage.Troubles(log));
+    }
+
+    [Fact]
+    public void Up_by_the_cage_in_the_butterflys_memory_her_words_stay_in_view_over_her_head()
+    {
+        using var stage = SpringStage.Real();
+        using var log = Log.Capture();
+        frag.Reset();
+        (frag.frags["rose"], frag.story) = (4, 4);
+        frag.pos_yuka = [-1.31f, -1.25f, -5.7f];
+        stage.Start("doguma");
+        stage.Until(() => !istextfill.isevent, 600, "the way into the room");
+        stage.WalkTo(stage.Object("Floor/Secrets/Butterfly"));
+        stage.Tap();
+        var cage = Hoshimori.Game.GameServices.Dialogue.Lines("interludes", "butterfly_memory").Single(l => l.Key == "birdcage").Text;
+        var said = stage.Get<UiText>("Bubble_me/Window/Text");
+        stage.ReadUntil(() => said.Text == cage && !istextfill.filltext, what: "her line at the cage");
+
+        var window = BubbleTests.OnScreen(stage, "Bubble_me/Window");
+        var head = Camera.Main(stage.World)!.WorldToScreen(stage.Object("Floor/Secrets/Her").Transform.Position + new Vector3(0, 1, 0));
+        Assert.True(window.Y >= 0, $"her words are cut off at the top: the bubble starts at {window.Y}");
+        Assert.True(window.Bottom < head.Y, $"the bubble ends at {window.Bottom}, over her head at {head.Y}");
         Assert.True(log.Entries.All(e => e.Level < LogLevel.Error), SpringStage.Troubles(log));
     }
 }

@@ -3,6 +3,7 @@ using Hoshimori.Game.Core.State;
 using Hoshimori.Host.Diagnostics;
 using Hoshimori.Host.Graphics;
 using Hoshimori.Host.Render;
+using Hoshimori.Host.Scene;
 using Hoshimori.Tests.Game.Spring;
 
 namespace Hoshimori.Tests.Game.Winter;
@@ -109,7 +110,13 @@ public class WinterPlanetTests
 
     static void TalkTo(GameStage stage, string who)
     {
-        stage.Object(S + who).Transform.Position = stage.Object("Player").Transform.Position;
+        // The thing's trigger onto her: for a figure with a talk spot, that is beside him.
+        var thing = stage.Object(S + who);
+        var her = stage.Object("Player").Transform.Position;
+        thing.Transform.Position = her;
+        stage.Ticks(1);
+        if (thing.GetComponent<TriggerVolume>() is { } box)
+            thing.Transform.Position += her - box.WorldCenter;
         stage.Ticks(3);
         stage.Tap();
         Assert.True(istextfill.isevent, $"a tap at {who} started nothing");

@@ -91,3 +91,11 @@ save(O, "room_floor", (-W / 2, -FLOOR_D, W / 2, 0), [
     *specks(180, W - 200, FLOOR_D - 100, STONE_LT, 212, r=60, op=0.6), *specks(240, W - 200, FLOOR_D - 100, GLINT, 213, r=10, op=0.9),
     gloom(FLOOR_D, "of", near=True)],
     desc="the flat place, floor from above: grey stone strewn with star dust, going dark towards the camera and at both ends")
+
+# ---------------------------------------------------------------- a ledge by the birdcage
+# Two steps of packed earth against the wall of the room with the desk, cut like the steps up, where
+# one can stand and look at what hangs there.
+save(R, "ledge", (-500, -520, 500, 40), [
+    *[blob([(-460 + 70 * i, -250 * i), (460 - 50 * i, -250 * i), (460 - 50 * i, -250 * (i + 1)), (-460 + 70 * i, -250 * (i + 1))],
+           DIRT_LT if i % 2 else DIRT, seed=141 + i, jitter=4) for i in range(2)]],
+    desc="the room under the hole: a ledge of packed earth, two steps high, against the wall")

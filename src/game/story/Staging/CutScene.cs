@@ -1,4 +1,3 @@
-using System.Numerics;
 using Hoshimori.Host.Routines;
 using Hoshimori.Host.Scene;
 
@@ -17,21 +16,6 @@ public abstract partial class StoryScript
         if (settle > 0)
             yield return Seconds(settle);
         yield return Darken(curtain, dark);
-    }
-
-    /// <summary>
-    /// A short dark in which the planet turns to a scene's own rotation and she takes a pose: a talk
-    /// by a landmark is then seen as its scene is framed, from whichever side she walked up.
-    /// </summary>
-    protected Wait Reframe(SceneObject? curtain, SceneObject? planet, Vector3 rotation, string pose) =>
-        Wait.For(Reframing(curtain, planet, rotation, pose));
-
-    IEnumerable<Wait> Reframing(SceneObject? curtain, SceneObject? planet, Vector3 rotation, string pose)
-    {
-        yield return Darken(curtain, 0.6f);
-        Turn(planet, rotation.X, rotation.Y, rotation.Z);
-        Player.Play(pose);
-        yield return Clear(curtain, 0.6f);
     }
 
     /// <summary>The curtain cleared, the map open again, and a breath before the player may walk.</summary>

@@ -105,7 +105,7 @@ public sealed class g_burabura : TapEvent
     IEnumerable<Wait> ev2()
     {
         Follow(Geard, Owner);
-        yield return Say(Geard, "must_prepare");
+        yield return Say(Geard, "idling");
         yield return Say(Geard, "finish_yours");
         RepeatableClose();
     }

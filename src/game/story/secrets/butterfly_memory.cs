@@ -96,9 +96,8 @@ public sealed class butterfly_memory : TapEvent
 
         StopSounds();
         Need<move>(spica_ev).Enabled = false;
-        // Up on the steps by the cage, the room slid down so that her bubble has room above her head.
-        spica_ev!.Transform.LocalPosition = new Vector3(-1.75f, 0.92f, -0.465f);
-        PlaceFloor(yuka, 1.75f, -1.25f, -7.2f);
+        // Up at the back of the room, by the cage.
+        spica_ev!.Transform.Position = new Vector3(0, -0.785f, -4.78f);
         Follow(Me, spica_ev);
         Her.Play("back_wind");
         yield return Seconds(1);

@@ -8,7 +8,7 @@ public sealed class return_sec4 : SecretReturn
 {
     public SceneObject? menu_sec4;
 
-    protected override (float X, float Y, float Z) Where => (120.335f, -84.23f, -139.153f);
+    protected override (float X, float Y, float Z) Where => (120.335f, -144.23f, -139.153f);
     protected override string GetUpSound => "koromo1";
     protected override (string Key, float Pause)[] Wondering => [("here", 1), ("outside", 1), ("who_carried", 2)];
 

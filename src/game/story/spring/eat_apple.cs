@@ -62,8 +62,6 @@ public sealed class eat_apple : TapEvent
     {
         player_anim_stop(player);
         Follow(C, Owner);
-        // The tree behind them, not in front, from whichever side she came.
-        yield return Reframe(anmaku, sphere, new(149.642f, 5.075989f, -5.19397f), "stop_right");
         Me.Play("mabataki_taiki");
         yield return Say(C, "hello");
         yield return Say(C, "not_yet");

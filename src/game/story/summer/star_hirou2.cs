@@ -15,7 +15,7 @@ public sealed class star_hirou2 : KonpeitoFind
 
         Eye.Play("map_ev");
         Player.Play("stop_left");
-        Turn(sphere, 156.947f, -15.48599f, 81.006f);
+        Turn(sphere, 156.947f, -60.48599f, 81.006f);
         yield return Clear(anmaku, wait: 2, fadetime: 1);
         yield return Seconds(1);
         yield return Say(Me, "there_again");

@@ -1,3 +1,4 @@
+using Hoshimori.Game.Core.State;
 using Hoshimori.Host.Graphics;
 using Hoshimori.Host.Routines;
 using Hoshimori.Host.Scene;
@@ -71,7 +72,7 @@ public sealed class okashiya : TapEvent
         yield return Seconds(0.5f);
         Hand.Open(Me, Line("this_memo"));
         yield return Seconds(0.5f);
-        Hand.Type(Me, Line("this_memo"), nameof(okashiya));
+        Hand.Type(Me, Line(Asking.Mine), nameof(okashiya));
         yield return Seconds(0.2f);
         ev++;
         Enabled = true;
@@ -83,7 +84,7 @@ public sealed class okashiya : TapEvent
         yield return Seconds(0.5f);
         Hand.Open(Shop, Line("ask_the_lake"));
         yield return Seconds(0.5f);
-        Type(Shop, "ask_the_lake");
+        Type(Shop, Asking.Answer);
     }
 
     IEnumerable<Wait> ev5()
@@ -108,6 +109,12 @@ public sealed class okashiya : TapEvent
         Enabled = true;
         ShowPrompt();
     }
+
+    /// <summary>What she asks the shop, and its answer, by what she carries: nothing yet, the scholar's memo, or the winter leaf too.</summary>
+    static (string Mine, string Answer) Asking =>
+        frag.items["ginan"] == 1 ? ("leaf_found", "come_back")
+        : frag.items["memo"] == 1 ? ("this_memo", "ask_the_lake")
+        : ("what_boiling", "surprise");
 
     /// <summary>Types a part's line and waits for the next tap to bring the next part.</summary>
     void Type(Bubble bubble, string key)

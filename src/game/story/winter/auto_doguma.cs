@@ -20,9 +20,6 @@ public sealed class auto_doguma : StoryScript
 
     Bubble Me => BubbleOf(fukidasi, textcon, uiText);
 
-    /// <summary>How far above her feet her bubble hangs once she is up, as everywhere else.</summary>
-    public const float StandingHeight = 1.25f;
-
     public override void Start()
     {
         isevent = true;
@@ -53,8 +50,8 @@ public sealed class auto_doguma : StoryScript
         yield return Say(Me, "where");
         Sound("koromo3");
         Player.Play("tatsu_l");
-        // Standing, her head is higher: the bubble rises with it for the rest of the visit.
-        Need<Textposition>(fukidasi).position[1] = StandingHeight;
+        // On her feet, her head is twice as high as where it lay: the bubble rises with it for the rest of the visit.
+        Need<Textposition>(fukidasi).position[1] *= 2;
         yield return Say(Me, "that_hole", 1);
         Player.Play("naname_l");
         yield return Seconds(1);

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Hoshimori.Game.Core.State;
 using Hoshimori.Host.Graphics;
 using Hoshimori.Host.Routines;
@@ -32,9 +31,6 @@ public sealed class bird_taiki : TapEvent
     Animator Own => Anim(Owner);
     Animator Bird => Anim(bird);
 
-    /// <summary>The tree's own framing: the caretaker at her left, the trunk behind him.</summary>
-    static readonly Vector3 Frame = new(-204.223f, 254.291f, 330.828f);
-
     public override void happen()
     {
         if (frag.frags["bird_kazan"] == 0 && frag.frags["bird_gaitou"] == 0)
@@ -50,8 +46,6 @@ public sealed class bird_taiki : TapEvent
     {
         player_anim_stop(player);
         Follow(Geard, Owner);
-        // Under the tree, not behind its trunk, from whichever side she came.
-        yield return Reframe(anmaku, sphere, Frame, "stop_front");
         if (oneBack)
         {
             yield return Say(Geard, "thanks_one");
@@ -87,7 +81,7 @@ public sealed class bird_taiki : TapEvent
 
         Eye.Play("map_ev");
         Player.Play("stop_front");
-        Turn(sphere, Frame.X, Frame.Y, Frame.Z);
+        Turn(sphere, -204.223f, 254.291f, 330.828f);
         Player.Play("front_bird_hold");
         Own.Play("stop_r");
         yield return Seconds(1.2f);
