@@ -10,13 +10,16 @@ namespace Hoshimori.Autopilot;
 
 /// <summary>
 /// Looks at every line as it finishes typing: each open bubble stands inside the frame, and covers
-/// no face that shows and nothing its scene keeps in sight. A bubble that does is logged as an error,
-/// which fails the route.
+/// no face that shows and nothing its scene keeps in sight; and she stands apart from everyone a
+/// bubble of the scene speaks for. What does not is logged as an error, which fails the route.
 /// </summary>
 public sealed class BubbleWatch(Engine engine)
 {
     /// <summary>How deep into a face a bubble may reach before it counts as covering it: an outline's width.</summary>
     const float Slack = 3;
+
+    /// <summary>How close, in world units, two talkers may stand: figures are up to 0.55 wide, and talkers stand 0.5 to 0.7 apart.</summary>
+    const float Apart = 0.35f;
 
     bool wasTyping;
 
@@ -35,6 +38,8 @@ public sealed class BubbleWatch(Engine engine)
             return;
         var frame = camera.PixelRect;
         var dark = Dark(world);
+        if (!dark)
+            LookApart(world, camera);
         foreach (var o in world.Objects)
         {
             if (!o.ActiveInHierarchy || o.GetComponent<Textposition>() is not { Enabled: true } follower || o.GetComponent<UiRect>() is not { } rect)
@@ -55,6 +60,28 @@ public sealed class BubbleWatch(Engine engine)
                     Log.Error($"{world.Name}: the bubble of 「{line}」 ({follower.target?.Owner.Name}) covers {what} at {Describe(covered)}");
         }
     }
+
+    /// <summary>She and whoever else a bubble speaks for, where both show, stand a step apart on screen.</summary>
+    static void LookApart(World world, Camera camera)
+    {
+        if (world.FindWithTag("Player") is not { } player || !Shows(player, camera))
+            return;
+        var her = camera.WorldToScreen(player.Transform.Position);
+        foreach (var o in world.Objects)
+        {
+            if (!o.ActiveInHierarchy || o.GetComponent<Textposition>()?.target?.Owner is not { } speaker
+                || speaker == player || speaker.GetComponent<Animator>()?.Figure is null or "spica" || !Shows(speaker, camera))
+                continue;
+            var him = camera.WorldToScreen(speaker.Transform.Position);
+            var gap = MathF.Abs(him.X - her.X) / camera.PixelsPerUnit;
+            if (gap < Apart && MathF.Abs(him.Y - her.Y) / camera.PixelsPerUnit < Apart)
+                Log.Error(FormattableString.Invariant($"{world.Name}: she stands {gap:0.00} from {speaker.Name}, inside the one she talks to"));
+        }
+    }
+
+    static bool Shows(SceneObject o, Camera camera) =>
+        o.ActiveInHierarchy && o.GetComponent<SpriteRenderer>() is { Enabled: true, Color.A: >= 0.5f } sprite
+        && ScreenBounds.FacesCamera(o.Transform, camera) && ScreenBounds.TryGet(sprite, camera, "head", out _);
 
     /// <summary>The faces that show, and what the scene keeps in sight.</summary>
     static IEnumerable<(string what, ScreenRect box)> Kept(World world, Camera camera)
