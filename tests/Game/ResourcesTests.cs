@@ -69,6 +69,24 @@ public class ResourcesTests
         }
     }
 
+    [Fact]
+    public void Every_picture_finds_what_it_refers_to_inside_itself()
+    {
+        // A picture that places a copy of another part of itself, or fills with a pattern or
+        // gradient, names it by id; one whose id is missing draws nothing there and says nothing.
+        var broken = new List<string>();
+        foreach (var file in Directory.GetFiles(Path.Combine(Root, "pictures"), "*.svg", SearchOption.AllDirectories))
+        {
+            var text = File.ReadAllText(file);
+            var ids = System.Text.RegularExpressions.Regex.Matches(text, "id=\"([^\"]+)\"").Select(m => m.Groups[1].Value).ToHashSet(StringComparer.Ordinal);
+            var missing = System.Text.RegularExpressions.Regex.Matches(text, "(?:href=\"#|url\\(#)([^\")]+)")
+                .Select(m => m.Groups[1].Value).Where(id => !ids.Contains(id)).Distinct().ToList();
+            if (missing.Count > 0)
+                broken.Add($"{Path.GetRelativePath(Root, file)}: no {string.Join(", ", missing.Take(5))}");
+        }
+        Assert.True(broken.Count == 0, string.Join("\n", broken));
+    }
+
     static HashSet<string> SpeakerIds(string file) =>
         !File.Exists(file) ? [] : File.ReadAllLines(file)
             .Where(l => l.Length > 0 && !l.StartsWith('#') && l.Contains(':'))

@@ -9,11 +9,9 @@ public sealed class KilledWhileSavingTests
     // A real process saving in a loop is killed outright, many times over the same folder; after
     // each kill the folder must start cleanly and hold a whole save no older than the last one the
     // process was told had succeeded.
-    [Fact]
+    [UnixFact]
     public void A_process_killed_while_saving_never_loses_a_confirmed_save()
     {
-        if (OperatingSystem.IsWindows())
-            return;
         using var folder = new TempFolder();
         using var log = Log.Capture();
         var random = new Random(7);
@@ -63,5 +61,15 @@ public sealed class KilledWhileSavingTests
         saver.Kill();
         saver.WaitForExit();
         return Volatile.Read(ref last);
+    }
+}
+
+/// <summary>A fact that kills a process outright, as SIGKILL does; skipped on Windows.</summary>
+public sealed class UnixFactAttribute : FactAttribute
+{
+    public UnixFactAttribute()
+    {
+        if (OperatingSystem.IsWindows())
+            Skip = "a kill with no warning at all is a Unix signal";
     }
 }

@@ -13,11 +13,20 @@ public sealed class StuckException(string message) : Exception(message);
 /// Plays the game through input alone, as a player would: holds pad keys to walk, taps to read on,
 /// clicks buttons where they are drawn. Every wait is bounded; running out of ticks is being stuck.
 /// </summary>
-public sealed partial class Autopilot(Engine engine)
+public sealed partial class Autopilot
 {
     const int TapEvery = 8;
 
-    public Engine Engine { get; } = engine;
+    public Autopilot(Engine engine)
+    {
+        Engine = engine;
+        engine.SceneLoaded += ScenesLoaded.Add;
+    }
+
+    public Engine Engine { get; }
+
+    /// <summary>The names of the scenes loaded so far, in order.</summary>
+    public List<string> ScenesLoaded { get; } = new();
     public World World => Engine.Current ?? throw new StuckException("no scene is loaded");
 
     /// <summary>Called after every tick: the shot taker and the benchmark hang here.</summary>
@@ -112,9 +121,16 @@ public sealed partial class Autopilot(Engine engine)
     }
 
     /// <summary>Asks for a picture now, when shots are being taken.</summary>
-    public void Shoot(string why) => ShotWanted?.Invoke(why);
+    public void Shoot(string why)
+    {
+        if (Pictured)
+            ShotWanted?.Invoke(why);
+    }
 
     public event Action<string>? ShotWanted;
+
+    /// <summary>Whether pictures are kept now: not while the chapters before a chapter's route are played to reach it.</summary>
+    public bool Pictured { get; set; } = true;
 
     /// <summary>A tap as a keyboard player gives it.</summary>
     public void Tap()

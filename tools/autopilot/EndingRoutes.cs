@@ -9,48 +9,18 @@ namespace Hoshimori.Autopilot;
 /// </summary>
 public static class EndingRoutes
 {
-    /// <summary>From the hospital to the title, without the fox's visit.</summary>
-    public static void Ending(Autopilot p) => Closing(p, secrets: 3);
-
-    /// <summary>The same with all four secrets found: the fox's visit comes before the staff roll.</summary>
-    public static void EndingWithSecrets(Autopilot p) => Closing(p, secrets: 4);
-
-    /// <summary>
-    /// The four secrets one by one, each in its own season and back, then the closing chapter with
-    /// the fox's visit: the withered tree, the book in his tent, the fourth pile of firewood (by the
-    /// fall route's own gathering), and the butterfly in the room under the hole.
-    /// </summary>
-    public static void Secrets(Autopilot p)
+    /// <summary>From the hospital to the title, without the fox's visit: the chapters before played the shortest way, no secret found.</summary>
+    public static void Ending(Autopilot p)
     {
-        frag.Reset();
-        (frag.frags["rose"], frag.story, frag.frags["geard_op"], frag.frags["apple_eat"]) = (1, 1, 1, 1);
-        p.Engine.Start("spring");
-        p.ReadOnUntilFree();
-        SpringSecret(p);
+        WholeRoutes.LeadIn(p, 5, Way.Shortest);
+        Play(p);
+    }
 
-        (frag.frags["rose"], frag.story) = (2, 2);
-        p.Engine.LoadScene("tent_in");
-        p.UntilScene("tent_in");
-        p.ReadOnUntilFree();
-        SummerSecret(p);
-
-        // Fall: the fourth pile of firewood, as the fall chapter's route gathers them.
-        var (found1, found2, count) = (frag.frags["sec_1"], frag.frags["sec_2"], frag.frags["rose_secret"]);
-        FallRoutes.FourthPile(p);
-        (frag.frags["sec_1"], frag.frags["sec_2"], frag.frags["rose_secret"]) = (found1, found2, count);
-        p.ReadOnUntil(() => p.Engine.Current?.Name == "fall", "fall again");
-        p.ReadOnUntilFree();
-        p.Shoot("back in fall");
-
-        // Winter: the butterfly in the room under the hole.
-        (frag.frags["rose"], frag.story) = (4, 4);
-        p.Engine.LoadScene("doguma");
-        p.UntilScene("doguma");
-        p.ReadOnUntilFree();
-        WinterSecret(p);
-        if (frag.frags["rose_secret"] != 4)
-            throw new StuckException($"four secrets counted {frag.frags["rose_secret"]}");
-        Closing(p, secrets: 4);
+    /// <summary>The same with all four secrets found on the way: the fox's visit comes before the staff roll.</summary>
+    public static void EndingWithSecrets(Autopilot p)
+    {
+        WholeRoutes.LeadIn(p, 5, Way.SecretsOnly);
+        Play(p);
     }
 
     /// <summary>The withered tree on the spring planet, its memory, and back there free to walk.</summary>
@@ -85,22 +55,6 @@ public static class EndingRoutes
         p.ReadOnUntil(() => p.Engine.Current?.Name == "winter", "winter again");
         p.ReadOnUntilFree();
         p.Shoot("back in winter");
-    }
-
-    static void Closing(Autopilot p, int secrets)
-    {
-        // As the last winter memory leaves it: the closing chapter, waking into it.
-        var found = Enumerable.Range(1, 4).Select(n => frag.frags[$"sec_{n}"]).ToArray();
-        frag.Reset();
-        for (var n = 1; n <= 4; n++)
-            frag.frags[$"sec_{n}"] = found[n - 1];
-        frag.frags["rose"] = 5;
-        frag.story = 5;
-        frag.frags["rose_secret"] = secrets;
-        istextfill.auto_event = true;
-        istextfill.isevent = true;
-        p.Engine.Start("hospital");
-        Play(p);
     }
 
     /// <summary>
@@ -140,10 +94,19 @@ public static class EndingRoutes
             p.Shoot("the gate open");
             p.ReadOnUntil(() => p.Engine.Current?.Name == "omoide", "the last memory");
         }
+        // The last memory chooses: the fox's visit with every secret found, else the staff roll at once.
         var next = secrets == 4 ? "omake" : "endroll";
-        p.ReadOnUntil(() => p.Engine.Current?.Name == next || p.Engine.Current?.Name == "endroll", next);
-        if (secrets == 4)
+        p.ReadOnUntil(() => p.Engine.Current?.Name is not ("hospital" or "ending" or "omoide"), "the scene after the last memory");
+        var memory = p.ScenesLoaded.LastIndexOf("omoide");
+        if (memory < 0)
+            throw new StuckException($"the closing chapter reached {p.Engine.Current?.Name} without its last memory");
+        var chosen = p.ScenesLoaded[memory + 1];
+        if (chosen != next)
+            throw new StuckException($"with {secrets} secrets found the last memory led to {chosen}, not {next}");
+        if (p.Engine.Current?.Name == "omake")
         {
+            p.Seconds(14);
+            p.Shoot("the fox again");
             p.ReadOnUntil(() => p.Engine.Current?.Name == "endroll", "the staff roll");
         }
         p.Seconds(60);

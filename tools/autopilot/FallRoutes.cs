@@ -6,24 +6,13 @@ namespace Hoshimori.Autopilot;
 /// <summary>
 /// The fall chapter as a player plays it: the desert dream, waking, the star sand and the candy,
 /// the lamp, the idle talk, the firewood and the bonfire to the ash-snow and the memory after it.
-/// The hand-overs at fewer piles and the fourth pile's memory are played from the planet as a
-/// saved game would bring a player back to it.
+/// Each is reached by playing the chapters before it the shortest way.
 /// </summary>
 public static class FallRoutes
 {
     const string Things = "Planet/FallThings/";
     const string People = "Planet/FallPeople/";
     static readonly string[] Piles = ["Branch", "Blue", "Leaf", "Yellow"];
-
-    /// <summary>Where summer leaves the story as the desert dream begins.</summary>
-    static void AfterSummer()
-    {
-        frag.Reset();
-        istextfill.ClearEntryModes();
-        frag.frags["rose"] = 3;
-        frag.story = 3;
-        istextfill.auto_event = true;
-    }
 
     static void Talk(Autopilot p, string path, string shot)
     {
@@ -37,16 +26,34 @@ public static class FallRoutes
 
     public static void Fall(Autopilot p)
     {
-        AfterSummer();
-        p.Engine.Start("sabaku");
+        WholeRoutes.LeadIn(p, 3, Way.Shortest);
         Play(p, Way.Usual);
     }
 
+    /// <summary>The hand-over after one or two piles: his reply goes by how much she brings, and the bonfire follows all the same.</summary>
+    public static Action<Autopilot> HandOver(int piles) => p =>
+    {
+        WholeRoutes.LeadIn(p, 3, Way.Shortest);
+        Play(p, Way.Usual, piles);
+    };
+
+    /// <summary>All four piles: the last one stirs a memory, and after it the rest of the chapter.</summary>
+    public static void FourthPile(Autopilot p)
+    {
+        WholeRoutes.LeadIn(p, 3, Way.Shortest);
+        Play(p, Way.SecretsOnly);
+        if (frag.frags["sec_3"] != 1)
+            throw new StuckException("the fourth pile's memory was not counted");
+    }
+
     /// <summary>
-    /// From the desert dream, once it has loaded, to winter's box dream. Each errand is skipped once
+    /// From the desert dream, once it has loaded, to winter's box dream, handing over that many piles
+    /// (and the fourth, for its secret, when the way looks for secrets). Each errand is skipped once
     /// the flag it brings is set, so the same steps finish a fall already half played.
     /// </summary>
-    public static void Play(Autopilot p, Way way)
+    public static void Play(Autopilot p, Way way) => Play(p, way, piles: 3);
+
+    static void Play(Autopilot p, Way way, int piles)
     {
         if (frag.story >= 4)
             return;
@@ -68,10 +75,11 @@ public static class FallRoutes
         p.ReadOnUntil(() => p.Engine.Current?.Name == "fall", "fall");
         p.ReadOnUntilFree();
 
-        if (frag.frags["starsand_1"] == 0)
-            Talk(p, Things + "SandFind", "star-shaped sand");
+        // Talked to by the tree first, he tells of the falling star, and the sand's trail is gone.
         if (frag.frags["star_drop"] == 0)
         {
+            if (frag.frags["starsand_1"] == 0)
+                Talk(p, Things + "SandFind", "star-shaped sand");
             p.WalkTo(Things + "SandEnd");
             p.Tap();
             p.Seconds(1);
@@ -79,7 +87,8 @@ public static class FallRoutes
             p.ReadOnUntilFree();
             Talk(p, People + "ByTree", "the caretaker by the tree");
         }
-        if (frag.frags["burabura_talk"] == 0)
+        // He strolls under the apple tree only until the lamp is lit.
+        if (frag.frags["burabura_talk"] == 0 && frag.frags["gaitou_fall"] == 0)
             Talk(p, People + "Stroll", "idle under the apple tree");
         if (frag.frags["gaitou_fall"] == 0)
             Talk(p, Things + "Lamp", "the candy in the lamp");
@@ -87,10 +96,10 @@ public static class FallRoutes
             Talk(p, People + "Idle", "too cold to move");
         if (frag.frags["takigi_ev"] == 0)
         {
-            Gather(p, 3);
-            if (way.Secrets && frag.frags["sec_3"] == 0 && frag.frags["takigi_yellow"] == 0)
+            Gather(p, piles);
+            if (way.Secrets && piles == 3 && frag.frags["sec_3"] == 0 && frag.frags["takigi_count"] == 3)
                 FourthPileMemory(p);
-            Talk(p, People + "Idle", "the piles handed over");
+            Talk(p, People + "Idle", $"{frag.frags["takigi_count"]} piles handed over");
         }
         if (frag.frags["takibi"] == 0)
             Talk(p, People + "ByFire", "by the bonfire");
@@ -120,48 +129,23 @@ public static class FallRoutes
         }, 400, $"scene {scene}");
     }
 
+    /// <summary>Piles taken, in their order, until that many are in the bag; any one that a player took already counts.</summary>
     static void Gather(Autopilot p, int piles)
     {
-        foreach (var pile in Piles.Take(piles).Where(pile => frag.frags["takigi_" + pile.ToLowerInvariant()] == 0))
+        foreach (var pile in Piles.Where(Left))
+        {
+            if (frag.frags["takigi_count"] >= piles)
+                return;
             Talk(p, Things + pile, "a pile for the fire: " + pile);
+        }
     }
 
-    /// <summary>The planet after the lamp, asked for firewood, as a slot saved then would bring it back.</summary>
-    static void BackAtTheCollection(Autopilot p)
-    {
-        frag.Reset();
-        istextfill.ClearEntryModes();
-        frag.frags["rose"] = 3;
-        frag.story = 3;
-        foreach (var flag in new[] { "sabaku", "okiru2", "starsand_1", "star_drop", "gaitou_fall", "burabura_talk", "ask_collect" })
-            frag.frags[flag] = 1;
-        frag.pos = [-129.523f, 87.3f, 161.409f];
-        p.Engine.Start("fall");
-        p.ReadOnUntilFree();
-    }
-
-    /// <summary>The hand-over after one or two piles: his reply goes by how much she brings.</summary>
-    public static Action<Autopilot> HandOver(int piles) => p =>
-    {
-        BackAtTheCollection(p);
-        Gather(p, piles);
-        Talk(p, People + "Idle", $"{piles} handed over");
-        p.Seconds(1);
-        p.Shoot("the bonfire waits");
-    };
-
-    /// <summary>All four piles: the last one stirs a memory, and the secret memory's scene loads.</summary>
-    public static void FourthPile(Autopilot p)
-    {
-        BackAtTheCollection(p);
-        Gather(p, 3);
-        TakeFourthPile(p);
-    }
+    static bool Left(string pile) => frag.frags["takigi_" + pile.ToLowerInvariant()] == 0;
 
     /// <summary>The fourth pile taken once three are in hand, on to the secret memory's scene.</summary>
     static void TakeFourthPile(Autopilot p)
     {
-        p.WalkTo(Things + Piles[3]);
+        p.WalkTo(Things + Piles.First(Left));
         p.Seconds(0.5f);
         p.Tap();
         ReadOnUntilScene(p, "omoide_secret");

@@ -53,12 +53,13 @@ public static class RandomPlay
         }
 
         var rng = new Random(seed);
-        var player = new RandomPlayer(p, rng, () => Done(p, index));
+        var player = new RandomPlayer(p, rng, index, () => Done(p, index));
         try
         {
             player.Play(seconds: 120 + rng.Next(300));
             player.Recover();
             player.HandOver();
+            player.Check();
             Plays[index](p, way);
             if (index < Chapters.Length - 1)
                 p.ReadOnUntil(() => p.Engine.Current?.Name == NextHome[index] && p.Free, "the next chapter", 400);

@@ -3,18 +3,21 @@ using System.Numerics;
 using Hoshimori.Game;
 using Hoshimori.Game.Core.Events;
 using Hoshimori.Game.Core.State;
+using Hoshimori.Game.Scenery;
+using Hoshimori.Host.Graphics;
 using Hoshimori.Host.Platform;
+using Hoshimori.Host.Scene;
 using Hoshimori.Host.Ui;
 
 namespace Hoshimori.Autopilot;
 
 /// <summary>
-/// A player who does as the dice say: holds pad keys for a while, taps, clicks anywhere or on a
-/// button, opens the menu, saves to a slot, loads one, goes back to the title and continues from a
-/// save. Everything is input; nothing is set by hand. What was done is kept, to be told when the
-/// play goes wrong.
+/// A player who does as the dice say: holds pad keys for a while, walks up to something that offers a
+/// look and taps it, taps, clicks anywhere or on a button, opens the menu, saves to a slot, loads one,
+/// goes back to the title and continues from a save. Everything is input; nothing is set by hand.
+/// What was done is kept, to be told when the play goes wrong.
 /// </summary>
-public sealed class RandomPlayer(Autopilot p, Random rng, Func<bool> done)
+public sealed class RandomPlayer(Autopilot p, Random rng, int chapter, Func<bool> done)
 {
     const string Menu = "Canvas/Menu";
     static readonly Key[] PadKeys = [Key.Right, Key.Left, Key.Up, Key.Down, Key.D, Key.A, Key.W, Key.S];
@@ -30,14 +33,17 @@ public sealed class RandomPlayer(Autopilot p, Random rng, Func<bool> done)
     readonly Dictionary<int, Progress> kept = new();
     readonly Dictionary<int, string> stored = new();
 
-    /// <summary>Plays at random for about this many seconds of play, or until the chapter is over.</summary>
+    /// <summary>
+    /// Plays at random for about this many seconds of play, and on, for at most ten minutes more,
+    /// until it has shown what <see cref="Check"/> asks; or until the chapter is over.
+    /// </summary>
     public void Play(float seconds)
     {
         for (var slot = 1; slot <= 3; slot++)
             stored[slot] = Record(slot);
         p.Ticked += WatchSaves;
         var end = p.Engine.TimeSinceStart + seconds;
-        while (p.Engine.TimeSinceStart < end && !done())
+        while ((p.Engine.TimeSinceStart < end || Lacking() != null && p.Engine.TimeSinceStart < end + 600) && !done())
         {
             // While an event runs a player mostly reads on; the rest of the dice still roll.
             if (istextfill.isevent && rng.Next(3) != 0)
@@ -45,13 +51,23 @@ public sealed class RandomPlayer(Autopilot p, Random rng, Func<bool> done)
                 Taps();
                 continue;
             }
+            // A careful player saves soon after a chapter begins, and tries the save once.
+            if (p.Free && chapter > 0 && loads == 0 && rng.Next(3) == 0)
+            {
+                if (Saves == 0)
+                    Save();
+                else
+                    Load();
+                continue;
+            }
             switch (rng.Next(100))
             {
-                case < 30: Walk(); break;
-                case < 50: Taps(); break;
+                case < 15: Walk(); break;
+                case < 40: Explore(); break;
+                case < 52: Taps(); break;
                 case < 58: ClickAnywhere(); break;
-                case < 70: ClickAButton(); break;
-                case < 78: Keys(); break;
+                case < 68: ClickAButton(); break;
+                case < 76: Keys(); break;
                 case < 85: Save(); break;
                 case < 90: Load(); break;
                 case < 94: ToTitleAndBack(); break;
@@ -68,7 +84,8 @@ public sealed class RandomPlayer(Autopilot p, Random rng, Func<bool> done)
         {
             if (round == 20)
                 throw new StuckException("the player was never left free for half a second");
-            p.ReadOnUntil(() => done() || p.Free, "the end of the scene under way");
+            // The farewell, the last memory and the fox's visit run on for minutes with no free moment.
+            p.ReadOnUntil(() => done() || p.Free, "the end of the scene under way", 600);
             var freeFor = 0;
             while (freeFor < 30 && p.Free)
             {
@@ -92,11 +109,34 @@ public sealed class RandomPlayer(Autopilot p, Random rng, Func<bool> done)
 
     /// <summary>How much the dice did: doings, saves and loads that took, visits to the title.</summary>
     public string Summary =>
-        $"random play: {happened.Count} doings, {happened.Count(h => h.Contains(" saved to "))} saves, " +
-        $"{loads} loads, {titles} times to the title, the route took over at {handedOver}";
+        $"random play: {happened.Count} doings, {Saves} saves, {loads} loads, {titles} times to the title, " +
+        $"free in {string.Join(", ", walkedInto)}, the route took over at {handedOver}";
+
+    int Saves => happened.Count(h => h.Contains(" saved to "));
 
     int loads, titles;
     string handedOver = "";
+
+    /// <summary>The scenes she was free in, in the order she first was, each reached by play rather than by a load.</summary>
+    readonly List<string> walkedInto = new();
+    bool byLoad, cameByLoad;
+    World? lastWorld;
+
+    /// <summary>
+    /// A spell of random play that shows little is a fault of the seed: she must have walked out of
+    /// the first scene she was free in, and saved a game and loaded one back (but in the prologue,
+    /// whose menu offers no saving).
+    /// </summary>
+    public void Check()
+    {
+        if (Lacking() is { } lacking)
+            throw new StuckException($"random play {lacking}: {Summary}");
+    }
+
+    string? Lacking() =>
+        walkedInto.Count < 2 ? $"never left {walkedInto.FirstOrDefault() ?? "the scene it began in"}"
+        : chapter > 0 && (Saves == 0 || loads == 0) ? "never saved and loaded"
+        : null;
 
     /// <summary>Tells what the dice made the player do, the last of it, for finding a fault again.</summary>
     public void Tell()
@@ -135,6 +175,49 @@ public sealed class RandomPlayer(Autopilot p, Random rng, Func<bool> done)
         }
         throw new StuckException("random play left a menu or the title that no input would leave");
     }
+
+    /// <summary>
+    /// Walks up to something that offers a look and taps it, as a curious player goes to what she sees:
+    /// in a room, the door or the way out more often than not; on a planet, what the map marks.
+    /// </summary>
+    void Explore()
+    {
+        if (!p.Free)
+        {
+            Taps();
+            return;
+        }
+        var things = p.World.Objects
+            .Where(o => o.ActiveInHierarchy && o.Tag != "Player" && o.GetComponent<TriggerVolume>() != null
+                && (IsWayOut(o) || o.Components.OfType<istextfill>().Any(s => s.Enabled)))
+            .ToList();
+        if (things.Count == 0)
+        {
+            Walk();
+            return;
+        }
+        // In a room or a dream the way out is what a player looks for first; on a planet, as often as
+        // not, where the map marks something waiting.
+        var ways = p.World.FindComponent<sphere_kaiten>() == null ? things.Where(IsWayOut).ToList() : MarkedOnTheMap();
+        var thing = ways.Count > 0 && rng.Next(3) != 0 ? ways[rng.Next(ways.Count)] : things[rng.Next(things.Count)];
+        Note($"walk up to {thing.Transform.Path}");
+        if (!p.TryWalkTo(thing, 10 + rng.Next(20)))
+        {
+            Note("did not get there");
+            return;
+        }
+        if (p.Free && SubmitIsSafe())
+            p.Tap();
+    }
+
+    /// <summary>The things the map's pointers mark as waiting for her.</summary>
+    List<SceneObject> MarkedOnTheMap() =>
+        p.World.FindComponents<map_state_change>()
+            .Where(m => m.GetComponent<Animator>()?.CurrentState == "event" && m.GetComponent<map>()?.thisobj is { ActiveInHierarchy: true })
+            .Select(m => m.GetComponent<map>()!.thisobj!)
+            .ToList();
+
+    static bool IsWayOut(SceneObject o) => o.Transform.Parent?.Owner.Tag is "Exit" or "House";
 
     void Walk()
     {
@@ -247,19 +330,24 @@ public sealed class RandomPlayer(Autopilot p, Random rng, Func<bool> done)
             p.Press(Key.Backspace);
     }
 
+    /// <summary>Loads a slot from the menu: as a player would, mostly one she has saved to, the last most of all.</summary>
     void Load()
     {
-        var slot = 1 + rng.Next(3);
+        var slot = saved.Count > 0 && rng.Next(4) != 0 ? saved[rng.Next(2) == 0 ? ^1 : rng.Next(saved.Count)] : 1 + rng.Next(3);
         Note($"load slot {slot}");
         if (!ToMainMenu() || !TryClick(Menu + "/Main/Load", 1))
             return;
         p.Seconds(0.3f);
+        byLoad = true;
+        var before = p.Engine.Current;
         if (TryClick($"{Menu}/LoadPanel/Slot{slot}/Button", 2) && saved.Contains(slot))
         {
             loads++;
             CheckLoaded(slot);
+            p.Until(() => p.Engine.Current != before, 5, $"the game saved in slot {slot}");
         }
         p.Seconds(0.5f);
+        byLoad = false;
     }
 
     /// <summary>A load gives back the story exactly as it was saved: nothing of it may be lost or altered.</summary>
@@ -308,11 +396,20 @@ public sealed class RandomPlayer(Autopilot p, Random rng, Func<bool> done)
     /// </summary>
     void WatchSaves()
     {
+        if (p.Engine.Current is { } world && world != lastWorld)
+            (lastWorld, cameByLoad) = (world, byLoad);
+        if (lastWorld != null && !cameByLoad && p.Free && lastWorld.Name != "start" && !walkedInto.Contains(lastWorld.Name))
+        {
+            walkedInto.Add(lastWorld.Name);
+            Note($"free in {lastWorld.Name}");
+        }
         for (var slot = 1; slot <= 3; slot++)
         {
             var record = Record(slot);
             if (record == stored[slot])
                 continue;
+            if (!save.Offered)
+                throw new StuckException($"slot {slot} was written in the prologue, where nothing is saved");
             stored[slot] = record;
             kept[slot] = Progress.Now();
             saved.Remove(slot);
@@ -329,10 +426,12 @@ public sealed class RandomPlayer(Autopilot p, Random rng, Func<bool> done)
         Note("to the title");
         if (!OpenMenu() || !TryClick(Menu + "/Main/ToTitle", 1))
             return;
+        byLoad = true;
         p.Until(() => p.Engine.Current?.Name == "start", 15, "the title after the menu's way back");
         titles++;
         p.Seconds(rng.Next(8));
         ContinueFromASave();
+        byLoad = false;
     }
 
     /// <summary>From the title, the load panel and the save last made (or one at random); true once a scene of play loads.</summary>
@@ -346,13 +445,24 @@ public sealed class RandomPlayer(Autopilot p, Random rng, Func<bool> done)
         if (!TryClick($"{Menu}/LoadPanel/Slot{slot}/Button", 3))
             return false;
         if (saved.Contains(slot))
+        {
+            loads++;
             CheckLoaded(slot);
+        }
+        var was = byLoad;
+        byLoad = true;
         for (var i = 0; i < 10 * 60; i++)
         {
             if (p.Engine.Current?.Name != "start")
+            {
+                // The chapter's scene has begun: what she is free in from here came by the load.
+                p.Tick();
+                byLoad = was;
                 return true;
+            }
             p.Tick();
         }
+        byLoad = was;
         // An empty slot loads nothing: back out of the panel.
         p.Press(Key.Backspace);
         p.Seconds(0.5f);

@@ -1,6 +1,10 @@
 namespace Hoshimori.Autopilot;
 
-/// <summary>The routes the autopilot knows, by name.</summary>
+/// <summary>
+/// The routes the autopilot knows, by name. Each plays by input alone, from launch or in a test scene
+/// of its own, but those named posed-: they set the story or the planet by hand to look at a moment,
+/// and are not play.
+/// </summary>
 public static class Routes
 {
     public static readonly Dictionary<string, Action<Autopilot>> All = new(StringComparer.Ordinal)
@@ -8,7 +12,8 @@ public static class Routes
         ["title"] = MenuRoutes.Title,
         ["menu_mouse"] = MenuRoutes.ByMouse,
         ["menu_keys"] = MenuRoutes.ByKeys,
-        ["components"] = MenuRoutes.Components,
+        // Posed, not played: the test scene of spare components, with the story set by hand to the nectar.
+        ["posed-components"] = MenuRoutes.Components,
         ["showcase"] = p =>
         {
             p.Engine.Start("showcase");
@@ -19,7 +24,7 @@ public static class Routes
             p.Seconds(2);
             p.Shoot("turned");
         },
-        ["planet-sheet"] = PlanetSheet.Play,
+        ["posed-planet-sheet"] = PlanetSheet.Play,
         ["fall"] = FallRoutes.Fall,
         ["fall-handover-1"] = FallRoutes.HandOver(1),
         ["fall-handover-2"] = FallRoutes.HandOver(2),
@@ -27,14 +32,14 @@ public static class Routes
         ["town"] = TownRoutes.Town,
         ["town_rooms"] = TownRoutes.Rooms,
         ["spring"] = SpringRoutes.Spring,
-        ["spring-looks"] = SpringLooks.Play,
+        ["posed-spring-looks"] = SpringLooks.Play,
         ["summer"] = SummerRoutes.Summer,
-        ["summer_night"] = SummerRoutes.Night,
+        ["posed-summer-night"] = SummerRoutes.Night,
         ["winter"] = WinterRoutes.Winter,
         ["winter_rooms"] = WinterRoutes.Rooms,
         ["ending"] = EndingRoutes.Ending,
         ["ending_secrets"] = EndingRoutes.EndingWithSecrets,
-        ["secrets"] = EndingRoutes.Secrets,
+        ["secrets"] = WholeRoutes.Secrets,
         ["all"] = WholeRoutes.All,
         ["shortest"] = WholeRoutes.Shortest,
         ["all-taps"] = WholeRoutes.AllTaps,

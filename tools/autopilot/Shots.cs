@@ -28,6 +28,13 @@ public sealed class Shots : IDisposable
     readonly List<(string file, string caption)> taken = new();
     bool wasTyping;
     bool wasEvent;
+    double nextTimed;
+
+    /// <summary>Seconds of play between pictures taken by the clock as well, 0 for none.</summary>
+    public double Every { get; init; }
+
+    /// <summary>The scenes the clock's pictures are taken in; all when empty.</summary>
+    public IReadOnlyCollection<string> EveryIn { get; init; } = [];
 
     /// <param name="pictures">The pictures the game reads too, rasterised here for the window.</param>
     public Shots(Engine engine, SvgPictures pictures, string folder)
@@ -55,6 +62,12 @@ public sealed class Shots : IDisposable
             Take("free");
         wasTyping = typing;
         wasEvent = inEvent;
+        if (Every > 0 && engine.TimeSinceStart >= nextTimed)
+        {
+            nextTimed = engine.TimeSinceStart + Every;
+            if (EveryIn.Count == 0 || EveryIn.Contains(engine.Current?.Name ?? ""))
+                Take("clock");
+        }
     }
 
     public void Take(string why)

@@ -10,11 +10,10 @@ public static class SpringRoutes
 {
     const string Story = "Planet/Story/";
 
+    /// <summary>As the town played the shortest way leaves it, on its way through the memory scene.</summary>
     public static void Spring(Autopilot p)
     {
-        // As the town leaves it for the memory scene: a new game's state.
-        frag.Reset();
-        p.Engine.Start("omoide");
+        WholeRoutes.LeadIn(p, 1, Way.Shortest);
         Play(p, Way.Usual);
     }
 

@@ -13,14 +13,8 @@ public static class SummerRoutes
     /// </summary>
     public static void Summer(Autopilot p)
     {
-        // As spring leaves it: the second chapter, entered by the memory's interlude, with
-        // spring's own errands done.
-        foreach (var done in new[] { "geard_op", "apple_eat", "bin_get", "rainy", "rain_apple" })
-            frag.frags[done] = 1;
-        frag.frags["rose"] = 2;
-        frag.story = 2;
-        istextfill.auto_event = true;
-        p.Engine.Start("train");
+        // As the town and spring played the shortest way leave it: the memory's interlude loads the train.
+        WholeRoutes.LeadIn(p, 2, Way.Shortest);
         Play(p, Way.Usual);
     }
 

@@ -35,6 +35,8 @@ public static class TownRoutes
         if (p.Engine.Current?.Name == "spicaroom")
         {
             p.Shoot("her room");
+            if (way.Edges)
+                p.WalkRoomEdges();
             if (way.Detours)
             {
                 p.WalkTo("Floor/WindowSide/mado");
@@ -44,25 +46,25 @@ public static class TownRoutes
         }
         if (p.Engine.Current?.Name != "town")
         {
-            Through(p, "Floor/DoorWay/Door", "town");
+            Through(p, "Floor/DoorWay/Door", "town", way);
             p.Shoot("the friend comes");
             p.ReadOnUntilFree();
         }
 
         if (frag.frags["sakuin_1"] == 0)
         {
-            Through(p, "city/ScholarHouse/Door", "sakuin_house");
+            Through(p, "city/ScholarHouse/Door", "sakuin_house", way);
             p.WalkTo("Floor/Desk/sakuin_1");
             p.Tap();
             p.Shoot("the scholar turns from his book");
             p.ReadOnUntilFree();
-            Through(p, "Floor/DoorWay/Door", "town");
+            Through(p, "Floor/DoorWay/Door", "town", way);
         }
 
         // The shelf before she has asked: not hers to touch.
         if (frag.frags["sarianne"] == 0 || frag.items["book"] == 0)
         {
-            Through(p, "city/FortuneHouse/Door", "sarianne_house");
+            Through(p, "city/FortuneHouse/Door", "sarianne_house", way);
             if (way.Detours && frag.frags["sarianne"] == 0)
             {
                 p.Talk("Floor/Back/book");
@@ -71,7 +73,7 @@ public static class TownRoutes
             if (frag.frags["sarianne"] == 0)
                 p.Talk("Floor/Couch/sarianne");
             p.Talk("Floor/Back/book");
-            Through(p, "Floor/DoorWay/Door", "town");
+            Through(p, "Floor/DoorWay/Door", "town", way);
         }
 
         if (frag.frags["geard_1"] == 0)
@@ -81,20 +83,20 @@ public static class TownRoutes
             p.Talk("city/Friend/fredy");
             if (frag.items["memo"] == 0)
             {
-                Through(p, "city/ScholarHouse/Door", "sakuin_house");
+                Through(p, "city/ScholarHouse/Door", "sakuin_house", way);
                 p.Talk("Floor/Desk/sakuin_2");
-                Through(p, "Floor/DoorWay/Door", "town");
+                Through(p, "Floor/DoorWay/Door", "town", way);
             }
 
             // The second time in: only the scholar with his book is there, and he points to the shop.
-            Through(p, "city/ScholarHouse/Door", "sakuin_house");
+            Through(p, "city/ScholarHouse/Door", "sakuin_house", way);
             p.Shoot("the scholar, once the recipe is read");
             p.Talk("Floor/Desk/sakuin_4");
-            Through(p, "Floor/DoorWay/Door", "town");
+            Through(p, "Floor/DoorWay/Door", "town", way);
 
-            Through(p, "city/CandyShop/Door", "okashiya");
+            Through(p, "city/CandyShop/Door", "okashiya", way);
             p.Talk("Floor/Counter/okashiya");
-            Through(p, "Floor/DoorWay/Door", "town");
+            Through(p, "Floor/DoorWay/Door", "town", way);
 
             p.Talk("city/Lake/geard1");
         }
@@ -112,20 +114,22 @@ public static class TownRoutes
         p.ReadOnUntil(() => p.Engine.Current?.Name == "spring", "scene spring");
     }
 
-    /// <summary>Each of the town's rooms walked to its edges and corners, for a look at their edges.</summary>
+    /// <summary>The town's play with each of its rooms walked to its edges and corners, the first time she is in it.</summary>
     public static void Rooms(Autopilot p)
     {
-        foreach (var room in new[] { "spicaroom", "sakuin_house", "sarianne_house", "okashiya" })
-            p.WalkRoomEdges(room);
+        p.Engine.Start("start");
+        Play(p, Way.Usual with { Edges = true });
     }
 
     /// <summary>Through a door into the next scene, and on until the player may walk there.</summary>
-    static void Through(Autopilot p, string door, string scene)
+    static void Through(Autopilot p, string door, string scene, Way way)
     {
         p.WalkTo(door);
         p.Tap();
         p.UntilScene(scene, 10);
         p.Seconds(0.5f);
         p.ReadOnUntilFree();
+        if (way.Edges && scene != "town")
+            p.WalkRoomEdges();
     }
 }

@@ -23,14 +23,17 @@ public sealed partial class Autopilot
         ReadOnUntilFree();
     }
 
+    readonly HashSet<string> edgesWalked = new(StringComparer.Ordinal);
+
     /// <summary>
-    /// Starts a room and walks it to each of its four edges and four corners, a shot at each, so that
-    /// any edge of a picture showing past the room's floor or wall is seen.
+    /// Walks the room she stands in to each of its four edges and four corners, a shot at each, so that
+    /// any edge of a picture showing past the room's floor or wall is seen; once for each room.
     /// </summary>
-    public void WalkRoomEdges(string room)
+    public void WalkRoomEdges()
     {
-        Engine.Start(room);
-        Seconds(3);
+        var room = World.Name;
+        if (!edgesWalked.Add(room))
+            return;
         ReadOnUntilFree();
         foreach (var (across, along) in new[] { (Key.Left, Key.Up), (Key.Right, Key.Up), (Key.Right, Key.Down), (Key.Left, Key.Down) })
         {
@@ -39,6 +42,7 @@ public sealed partial class Autopilot
             Hold(along, 3);
             Shoot($"{room}, {across} and {along} corner");
         }
+        ReadOnUntilFree();
     }
 
     /// <summary>
@@ -51,8 +55,19 @@ public sealed partial class Autopilot
     /// </summary>
     public void WalkTo(string path, float maxSeconds = 60)
     {
-        AtControl();
         var target = World.FindAnyAtPath(path) ?? throw new StuckException($"there is no {path} to walk to in {World.Name}");
+        if (!TryWalkTo(target, maxSeconds))
+        {
+            var left = World.FindWithTag("Player") is { } her ? Vector3.Distance(Goal(target), her.Transform.Position) : float.NaN;
+            throw new StuckException($"could not walk to {path} within {maxSeconds} s, {left:0.00} away (scene {World.Name})");
+        }
+    }
+
+    /// <summary>Walks to a thing as <see cref="WalkTo"/> does; false when she is not there within the time.</summary>
+    public bool TryWalkTo(SceneObject target, float maxSeconds)
+    {
+        AtControl();
+        var world = World;
         var limit = (int)(maxSeconds * 60);
         var blocked = new HashSet<Key>();
         var lastDistance = float.MaxValue;
@@ -62,12 +77,15 @@ public sealed partial class Autopilot
         var detours = 0;
         for (var spent = 0; spent < limit; spent += HoldTicks)
         {
+            // Something on the way has taken her to another scene.
+            if (Engine.Current != world)
+                return false;
             if (Arrived(target))
             {
                 // Standing in it since before she was free (a game continued at a door), the thing
                 // offers nothing until she steps off and on again, as a player would.
                 if (steppedOff || target.GetComponent<yuko>() is not { happen: false } || target.Transform.Parent?.Owner.Tag == "Empty")
-                    return;
+                    return true;
                 spent += StepOff(target);
                 steppedOff = true;
                 lastDistance = float.MaxValue;
@@ -82,7 +100,7 @@ public sealed partial class Autopilot
                 sinceNearer = 0;
                 continue;
             }
-            var player = World.FindWithTag("Player") ?? throw new StuckException($"the scene {World.Name} has no player, on the way to {path}");
+            var player = World.FindWithTag("Player") ?? throw new StuckException($"the scene {World.Name} has no player, on the way to {target}");
             var here = player.Transform.Position;
             var distance = Vector3.Distance(Goal(target), here);
             if (distance < nearest - 1e-3f)
@@ -95,7 +113,9 @@ public sealed partial class Autopilot
             {
                 var aside = HoldTicks * (4 + 4 * (detours / 2));
                 Hold(detours++ % 2 == 0 ? Key.Left : Key.Right, aside / 60f);
-                Hold(Best(target, World.FindWithTag("Player")!.Transform.Position, [Key.Left, Key.Right]), aside / 60f);
+                if (Engine.Current != world || World.FindWithTag("Player") is not { } stepped)
+                    return false;
+                Hold(Best(target, stepped.Transform.Position, [Key.Left, Key.Right]), aside / 60f);
                 spent += 2 * aside;
                 blocked.Clear();
                 lastDistance = nearest = float.MaxValue;
@@ -108,15 +128,16 @@ public sealed partial class Autopilot
                 blocked.Clear();
             lastDistance = distance;
             var key = Best(target, here, blocked);
+            // Close by, a whole step would carry her past a small trigger: a short one lands in it.
+            var ticks = Vector3.Distance(AfterStep(target, key, HoldTicks), here) < distance ? HoldTicks : 1;
             Engine.Input.KeyDown(key);
             Walking = true;
-            Ticks(HoldTicks);
+            Ticks(ticks);
             Walking = false;
             Engine.Input.KeyUp(key);
             Tick();
         }
-        var left = Vector3.Distance(Goal(target), World.FindWithTag("Player")!.Transform.Position);
-        throw new StuckException($"could not walk to {path} within {maxSeconds} s, {left:0.00} away (scene {World.Name})");
+        return false;
     }
 
     /// <summary>Holds one direction until the player is out of the target's trigger; returns the ticks spent.</summary>
@@ -156,7 +177,7 @@ public sealed partial class Autopilot
         {
             if (blocked.Contains(key))
                 continue;
-            var d = Vector3.Distance(AfterStep(target, key), player);
+            var d = Vector3.Distance(AfterStep(target, key, HoldTicks), player);
             if (d < bestDistance)
             {
                 best = key;
@@ -166,14 +187,14 @@ public sealed partial class Autopilot
         return best;
     }
 
-    /// <summary>Where the target would stand after one held step in that direction.</summary>
-    Vector3 AfterStep(SceneObject target, Key key)
+    /// <summary>Where the target would stand after a step held that many ticks in that direction.</summary>
+    Vector3 AfterStep(SceneObject target, Key key, int ticks)
     {
         var p = Goal(target);
         var planet = World.FindComponent<sphere_kaiten>();
         if (planet != null)
         {
-            var s = planet.speed * HoldTicks;
+            var s = planet.speed * ticks;
             var turn = key switch
             {
                 Key.Right => new Vector3(0, 0, s),
@@ -186,7 +207,7 @@ public sealed partial class Autopilot
         var floor = World.FindComponent<yuka_move>();
         if (floor != null)
         {
-            var s = floor.speed * HoldTicks;
+            var s = floor.speed * ticks;
             var step = key switch
             {
                 Key.Right => new Vector3(-s, 0, 0),

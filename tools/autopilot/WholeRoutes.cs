@@ -5,12 +5,19 @@ namespace Hoshimori.Autopilot;
 
 /// <summary>
 /// How a chapter's play goes: with or without the scenes a player may pass by (hints before their
-/// time, things tried too early), and with or without the secret memories.
+/// time, things tried too early), and with or without the secret memories. With edges, each room is
+/// walked to its edges and corners the first time she is in it, for a look at where its pictures end.
 /// </summary>
-public sealed record Way(bool Detours, bool Secrets)
+public sealed record Way(bool Detours, bool Secrets, bool Edges = false)
 {
     /// <summary>The chapter routes' own play: every side scene, no secret.</summary>
     public static readonly Way Usual = new(Detours: true, Secrets: false);
+
+    /// <summary>Nothing but what the story needs.</summary>
+    public static readonly Way Shortest = new(Detours: false, Secrets: false);
+
+    /// <summary>No side scene, but each secret memory found in its season.</summary>
+    public static readonly Way SecretsOnly = new(Detours: false, Secrets: true);
 }
 
 /// <summary>
@@ -35,7 +42,15 @@ public static class WholeRoutes
     }
 
     /// <summary>Nothing but what the story needs: no side scene, no secret, no fox.</summary>
-    public static void Shortest(Autopilot p) => PlayThrough(p, new Way(Detours: false, Secrets: false));
+    public static void Shortest(Autopilot p) => PlayThrough(p, Way.Shortest);
+
+    /// <summary>Each secret memory in its season and no side scene, so the fox's visit comes before the staff roll.</summary>
+    public static void Secrets(Autopilot p)
+    {
+        PlayThrough(p, Way.SecretsOnly);
+        if (Hoshimori.Game.Core.State.frag.frags["rose_secret"] != 4)
+            throw new StuckException($"the game ended with {Hoshimori.Game.Core.State.frag.frags["rose_secret"]} secrets counted, not four");
+    }
 
     /// <summary>
     /// The whole game, then from the title a second new game played the shortest way, which must meet
@@ -48,7 +63,7 @@ public static class WholeRoutes
         All(p);
         var second = new List<string>();
         p.ControlReturned += () => second.Add(string.Join('\n', Look.At(p.Engine)));
-        PlayThrough(p, new Way(Detours: false, Secrets: false));
+        PlayThrough(p, Way.Shortest);
         second.Add(string.Join('\n', Look.At(p.Engine)));
         if (second.Count != alone.Length)
             throw new StuckException($"the second game was free {second.Count - 1} times, a game of its own {alone.Length - 1}");
@@ -77,11 +92,36 @@ public static class WholeRoutes
     {
         if (p.Engine.Current == null)
             p.Engine.Start(Boot.FirstScene);
-        TownRoutes.Play(p, way);
-        SpringRoutes.Play(p, way);
-        SummerRoutes.Play(p, way);
-        FallRoutes.Play(p, way);
-        WinterRoutes.Play(p, way);
+        foreach (var play in Chapters)
+            play(p, way);
         EndingRoutes.Play(p);
+    }
+
+    /// <summary>The chapters' own plays, from the town to winter; the closing chapter ends the game.</summary>
+    public static readonly Action<Autopilot, Way>[] Chapters =
+    [
+        TownRoutes.Play, SpringRoutes.Play, SummerRoutes.Play, FallRoutes.Play, WinterRoutes.Play,
+    ];
+
+    /// <summary>
+    /// A chapter's route starts where play leaves the story: from launch, the chapters before it
+    /// (0 the town, 1 spring ... 5 the closing chapter) are played the given way, by input alone,
+    /// and no picture is kept of them.
+    /// </summary>
+    public static void LeadIn(Autopilot p, int chapter, Way way)
+    {
+        var pictured = p.Pictured;
+        p.Pictured = false;
+        try
+        {
+            if (p.Engine.Current == null)
+                p.Engine.Start(Boot.FirstScene);
+            foreach (var play in Chapters.Take(chapter))
+                play(p, way);
+        }
+        finally
+        {
+            p.Pictured = pictured;
+        }
     }
 }

@@ -13,15 +13,10 @@ public static class WinterRoutes
 {
     const string Story = "Planet/Story/";
 
+    /// <summary>As the chapters before, played the shortest way, leave it: the fall's memory loads the box dream.</summary>
     public static void Winter(Autopilot p)
     {
-        // As the fall's memory leaves it.
-        frag.Reset();
-        frag.frags["rose"] = 4;
-        frag.story = 4;
-        istextfill.auto_event = true;
-        istextfill.isevent = true;
-        p.Engine.Start("hako");
+        WholeRoutes.LeadIn(p, 4, Way.Shortest);
         Play(p, Way.Usual);
     }
 
@@ -93,6 +88,8 @@ public static class WinterRoutes
     {
         if (p.Engine.Current?.Name == "doguma" && frag.frags["bird_dead"] == 0)
         {
+            if (way.Edges)
+                p.WalkRoomEdges();
             if (way.Detours)
             {
                 p.Talk("Floor/Things/Desk");
@@ -103,6 +100,8 @@ public static class WinterRoutes
         }
         if (p.Engine.Current?.Name == "doguma_oku")
         {
+            if (way.Edges)
+                p.WalkRoomEdges();
             if (frag.frags["bird_dead"] == 0)
                 p.Talk("Floor/Things/Bird");
             Through(p, "Floor/Ways/Back", "doguma");
@@ -114,11 +113,11 @@ public static class WinterRoutes
             Through(p, "Floor/Ways/Up", "winter");
     }
 
-    /// <summary>The two rooms under the hole walked to each corner of their floors, for a look at their edges.</summary>
+    /// <summary>Winter's play with the two rooms under the hole walked to each corner of their floors, for a look at their edges.</summary>
     public static void Rooms(Autopilot p)
     {
-        foreach (var room in new[] { "doguma", "doguma_oku" })
-            p.WalkRoomEdges(room);
+        WholeRoutes.LeadIn(p, 4, Way.Shortest);
+        Play(p, Way.Usual with { Edges = true });
     }
 
     static void Through(Autopilot p, string way, string scene)

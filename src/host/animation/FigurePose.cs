@@ -51,6 +51,25 @@ public sealed class FigurePose
 
     public bool HiddenAll { get; private set; }
 
+    /// <summary>
+    /// The alpha that every part drawn shares (parts faded out entirely aside), or 1 when they
+    /// differ: a figure fading as a whole, which is drawn as one picture taking that alpha.
+    /// </summary>
+    public static float SharedAlpha(ReadOnlySpan<DrawnPart> parts)
+    {
+        var shared = -1f;
+        foreach (var part in parts)
+        {
+            if (part.Alpha <= 0)
+                continue;
+            if (shared < 0)
+                shared = part.Alpha;
+            else if (Math.Abs(part.Alpha - shared) > 0.001f)
+                return 1;
+        }
+        return shared > 0 ? shared : 1;
+    }
+
     /// <summary>Poses the figure <paramref name="time"/> seconds after <paramref name="state"/> started.</summary>
     public void Evaluate(FigureState state, float time)
     {

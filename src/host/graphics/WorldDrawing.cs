@@ -173,15 +173,19 @@ public sealed class WorldDrawing : IEngineSystem
         {
             var pose = animator.Pose();
             // A puppet fading as a whole fades as one picture: its parts are drawn opaque into a
-            // layer, and the layer takes the alpha, so an arm does not show through the body.
-            var asLayer = s.Color.A is > 0 and < 1 && pose.Length > 1;
+            // layer, and the layer takes the alpha, so an arm does not show through the body. That
+            // holds for the sprite's own alpha and for a state that fades every part alike.
+            var shared = FigurePose.SharedAlpha(pose);
+            var whole = s.Color.A * shared;
+            var asLayer = whole is > 0 and < 1 && pose.Length > 1;
             var opaque = asLayer ? s.Color.WithAlpha(1) : s.Color;
+            var partScale = asLayer ? 1 / shared : 1;
             if (asLayer)
                 list.Add(new DrawCommand { Kind = DrawKind.LayerBegin });
             foreach (var part in pose)
-                list.Add(frame.Quad(part.Picture, part.Transform, opaque.WithAlpha(opaque.A * part.Alpha)));
+                list.Add(frame.Quad(part.Picture, part.Transform, opaque.WithAlpha(opaque.A * Math.Min(part.Alpha * partScale, 1))));
             if (asLayer)
-                list.Add(new DrawCommand { Kind = DrawKind.LayerEnd, Tint = RgbaColor.White.WithAlpha(s.Color.A) });
+                list.Add(new DrawCommand { Kind = DrawKind.LayerEnd, Tint = RgbaColor.White.WithAlpha(whole) });
         }
         else if (s.Picture != null)
             list.Add(frame.Quad(s.Picture, s.PictureFrame(), s.Color));

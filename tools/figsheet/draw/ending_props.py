@@ -110,10 +110,14 @@ gl.write(RES)
 
 # Her tear, falling once from her cheek.
 tear = Figure("ending/tear", "One tear, falling from her cheek.", pictures="../ending/tear")
-drop = tear.picture("drop", (-30, -760, 30, -660), [blob([(0, -760), (24, -690), (0, -662), (-24, -690)], "#bfe4ff", seed=40, width=6)])
+# a clear drop, narrow at the top where it leaves her eye, with a glint; a wet line in blue, not ink
+drop = tear.picture("drop", (-30, -760, 30, -660), [
+    blob([(0, -756), (12, -712), (17, -688), (9, -670), (0, -666), (-9, -670), (-17, -688), (-12, -712)], "#cfeaf8", jitter=0.5, seed=40, width=5, color="#7fb0cc"),
+    oval(-6, -686, 4, 7, "#ffffff", grain=False, line=False)])
 v = tear.view("front")
 v.part("drop", (0, -700), drop)
-tear.state("fall", "front", {0: {"drop": {"y": 0, "alpha": 1}}, 1.2: {"drop": {"y": -0.45, "alpha": 0}}}, loop=True, comment="runs down and falls")
+tear.state("fall", "front", {0: {"drop": {"y": 0, "alpha": 0}}, 0.15: {"drop": {"y": 0, "alpha": 1}}, 0.8: {"drop": {"y": -0.07, "alpha": 1}},
+                            1.2: {"drop": {"y": -0.16, "alpha": 0}}}, loop=True, comment="wells up, runs down her cheek and falls from her chin")
 tear.write(RES)
 
 # The gate props.

@@ -1,213 +1,183 @@
-"""Stills of the closing chapter and the secrets: the flashes of everything she and the caretaker
-did as she cries at the gate (they are also the staff roll's pictures), the road he goes on, her
-tear, the fox's visit, the caretaker long ago, and the stars of the fall secret."""
+"""Stills of the closing chapter: the flashes of everything she and the caretaker did as she cries
+at the gate, the road he goes on, her tear, and the fox's visit; and the staff roll's page, where
+the same moments lie as photographs on a night-blue sheet.
+
+Every still is staged with the game's own cast and props (stage.py poses the shipped figures), on a
+sky and a curve of the little planet drawn here, one outline weight in warm dark brown."""
 
 import math
 import random
 from spring_kit import *
+from stage import figure, prop, picture
+from still_kit import *
 
-W, H = 7200, 4050
 F = "stills/ending"
-NIGHT, DUSK, DAY = ("#1b1d45", "#3b3f7a"), ("#f2b27a", "#6b5a8e"), ("#bfe3f1", "#f3f0dc")
-COAT, COAT_DK, HAIR, SKIN = "#9c5a5f", "#733c43", "#3a2a24", "#f2dcc6"
-GEAR, GEAR_DK, HAT = "#6d7f4f", "#4c5a36", "#8a6a44"
-SNOW, SNOW_DK = "#f4f6fa", "#c9d2e2"
-_gid = [0]
 
 
-def gid(p):
-    _gid[0] += 1
-    return f"{p}{_gid[0]}"
+def frame(shapes, desc, name):
+    save_still(F, name, shapes, desc)
 
 
-def sky(top, bottom):
-    g = gid("sky")
-    return raw(f'<defs><linearGradient id="{g}" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="{top}"/>'
-               f'<stop offset="1" stop-color="{bottom}"/></linearGradient></defs><rect width="{W}" height="{H}" fill="url(#{g})"/>')
+# The first day: under the gate at the top of the little planet he meets the newcomer the fox brought.
+h = Hill(2900)
+frame([sky("#9fd3ee", "#d4ecf2", "#f6f0d8"), cloud(1500, 900, 900, 260, "#ffffff", 3), cloud(5800, 650, 700, 220, "#ffffff", 4),
+       glow(3600, 1500, 2400, 1400, "#fffbe8", 0.6)]
+      + h.shapes("#a7d382", "#93c46e", 1)
+      + h.scatter(GRASS["spring"] + FLOWERS["spring"], 34, 2, keep_out=[(2300, 4900)])
+      + [prop("planet/fir_spring.svg", 600, h.y(600) + 60, 1100), prop("planet/big_flower_spring.svg", 6500, h.y(6500) + 80, 1300)]
+      + [prop("planet/gate_spring.svg", 3600, h.y(3600) - 40, 1900)]
+      + [person("geard", "stop_left", 4350, h), person("spica", "stop_right", 2950, h), person("fox", "stop_right", 2250, h, s=1500)],
+      "the first day: the caretaker meets her under the gate at the top of the little planet, the fox who brought her at her side",
+      "arrival")
 
+# Spring: under the big apple tree the caretaker gives her the apple he kept in the ground all winter.
+h = Hill(3050, 0.00007)
+frame([sky("#a9dcf0", "#dcefee", "#f7efd4"), cloud(5400, 800, 1000, 280, "#ffffff", 5)]
+      + h.shapes("#9ccd78", "#89bd66", 2)
+      + [prop("planet/apple_tree_spring.svg", 2100, h.y(2100) + 40, 1900)]
+      + h.scatter(GRASS["spring"] + FLOWERS["spring"], 36, 3, keep_out=[(3300, 5300)])
+      + [prop("spring/dig_hole.svg", 4300, h.y(4300) + 160, 1100)]
+      + [person("geard", "smile", 3750, h), person("spica", "apple_hold_open_eye", 4800, h),
+         prop("spring/apple.svg", 4800, h.y(4800) - 0.4 * S, 2600)],
+      "spring: under the big apple tree the caretaker hands her the apple he kept in the ground all winter", "apple")
 
-def glow(cx, cy, rx, ry, color, op=0.6):
-    g = gid("gl")
-    return raw(f'<defs><radialGradient id="{g}" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="{color}" stop-opacity="{op}"/>'
-               f'<stop offset="1" stop-color="{color}" stop-opacity="0"/></radialGradient></defs>'
-               f'<ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" fill="url(#{g})"/>')
-
-
-def stars(n, seed, y1=2400, color="#fff8e0"):
-    rnd = random.Random(seed)
-    return [oval(rnd.uniform(0, W), rnd.uniform(0, y1), r, r, color, grain=False, line=False, opacity=rnd.uniform(0.4, 1))
-            for r in (rnd.uniform(6, 18) for _ in range(n))]
-
-
-def hill(fill, top=2900, seed=1):
-    """The little planet's curve, filling the lower part of the picture."""
-    pts = [(-200, H + 100)] + [(x, top + 0.00012 * (x - W / 2) ** 2) for x in range(-200, W + 400, 400)] + [(W + 200, H + 100)]
-    return poly(pts, fill, seed=seed, width=16)
-
-
-def her(x, y, s=1.0, face="front", mood="calm"):
-    """The newcomer, small in the picture: red coat, dark bob."""
-    k = lambda px, py: (x + px * s, y + py * s)
-    out = [poly([k(-120, -60), k(-100, -520), k(100, -520), k(120, -60)], COAT, seed=11, width=14),
-           polyline([k(-50, -60), k(-50, 0)], width=34 * s, color=HAIR), polyline([k(50, -60), k(50, 0)], width=34 * s, color=HAIR),
-           oval(*k(0, -660), 130 * s, 140 * s, SKIN, seed=12, width=14),
-           blob([k(-140, -640), k(-130, -780), k(0, -820), k(130, -780), k(140, -640), k(90, -700), k(-90, -700)], HAIR, seed=13, width=14)]
-    if face != "back":
-        eye = (lambda ex: polyline([k(ex - 18, -640), k(ex + 18, -640)], width=10 * s)) if mood in ("closed", "cry") \
-            else (lambda ex: oval(*k(ex, -640), 12 * s, 16 * s, INK, grain=False, line=False))
-        out += [eye(-45), eye(45)]
-        if mood == "cry":
-            out += [polyline([k(-45, -620), k(-52, -560)], width=10 * s, color="#9fd0f0"), polyline([k(45, -620), k(52, -560)], width=10 * s, color="#9fd0f0")]
-    else:
-        out[-1] = blob([k(-140, -620), k(-135, -780), k(0, -820), k(135, -780), k(140, -620), k(0, -560)], HAIR, seed=13, width=14)
-    return out
-
-
-def him(x, y, s=1.0, face="front", pack=False):
-    """The caretaker, lanky, green coat, brimmed hat."""
-    k = lambda px, py: (x + px * s, y + py * s)
-    out = []
-    if pack:
-        out.append(poly([k(70, -640), k(260, -620), k(270, -220), k(90, -240)], "#a0784c", seed=21, width=14))
-    out += [poly([k(-130, -70), k(-110, -640), k(110, -640), k(130, -70)], GEAR, seed=22, width=14),
-            polyline([k(-55, -70), k(-55, 0)], width=36 * s, color=GEAR_DK), polyline([k(55, -70), k(55, 0)], width=36 * s, color=GEAR_DK),
-            oval(*k(0, -780), 120 * s, 135 * s, SKIN, seed=23, width=14),
-            poly([k(-230, -860), k(230, -860), k(150, -900), k(110, -1010), k(-110, -1010), k(-150, -900)], HAT, seed=24, width=14)]
-    if face != "back":
-        out += [polyline([k(-60, -780), k(-25, -780)], width=10 * s), polyline([k(25, -780), k(60, -780)], width=10 * s),
-                polyline([k(-30, -720), k(0, -710), k(30, -720)], width=9 * s)]
-    else:
-        out.append(oval(*k(0, -760), 118 * s, 120 * s, "#7a5a3a", seed=25, width=14))
-    return out
-
-
-def fox(x, y, s=1.0):
-    k = lambda px, py: (x + px * s, y + py * s)
-    return [blob([k(-160, 0), k(-170, -200), k(-60, -330), k(60, -330), k(160, -200), k(150, 0)], "#c8743f", seed=31, width=14),
-            blob([k(120, -40), k(330, -160), k(360, -60), k(200, 10)], "#c8743f", seed=32, width=14),
-            oval(*k(340, -110), 40 * s, 40 * s, "#f3e6d0", seed=33, width=10),
-            blob([k(-110, -300), k(-150, -470), k(-60, -380), k(60, -380), k(150, -470), k(110, -300), k(0, -240)], "#c8743f", seed=34, width=14),
-            oval(*k(-40, -330), 10 * s, 14 * s, INK, grain=False, line=False), oval(*k(40, -330), 10 * s, 14 * s, INK, grain=False, line=False)]
-
-
-def gate(x, y, s=1.0, lit=False):
-    k = lambda px, py: (x + px * s, y + py * s)
-    out = [polyline([k(-420, 0), k(-420, -1100), k(-300, -1350), k(0, -1450), k(300, -1350), k(420, -1100), k(420, 0)], width=70 * s, color="#b5a27a"),
-           polyline([k(-420, 0), k(-420, -1100), k(-300, -1350), k(0, -1450), k(300, -1350), k(420, -1100), k(420, 0)], width=18 * s, color=INK)]
-    if lit:
-        out.insert(0, glow(*k(0, -700), 520 * s, 820 * s, "#fff3c8", 0.85))
-    return out
-
-
-def apple_tree(x, y, s=1.0, fruit=True, bloom="#5d8f4a"):
-    k = lambda px, py: (x + px * s, y + py * s)
-    out = [poly([k(-70, 0), k(-50, -700), k(50, -700), k(70, 0)], "#7a5636", seed=41, width=14),
-           blob([k(-600, -700), k(-520, -1200), k(-200, -1450), k(200, -1450), k(560, -1200), k(620, -700), k(300, -560), k(-300, -560)], bloom, seed=42, width=14)]
-    if fruit:
-        rnd = random.Random(43)
-        out += [oval(*k(rnd.uniform(-450, 450), rnd.uniform(-1300, -700)), 45 * s, 45 * s, "#d0463c", seed=44, width=8) for _ in range(9)]
-    return out
-
-
-def rose(x, y, s=1.0, tint=None):
-    k = lambda px, py: (x + px * s, y + py * s)
-    red = tint or "#c8404c"
-    return [poly([k(-150, 0), k(-170, -240), k(170, -240), k(150, 0)], "#b7794c", seed=51, width=14),
-            polyline([k(0, -240), k(0, -600)], width=22 * s, color="#4f7a3c"),
-            blob([k(-60, -430), k(-220, -470), k(-120, -380)], "#5e8f46", seed=52, width=10),
-            blob([k(0, -560), k(-170, -640), k(-150, -820), k(0, -880), k(150, -820), k(170, -640)], red, seed=53, width=14),
-            polyline([k(-80, -740), k(0, -680), k(80, -740)], width=12 * s, color="#8a2630")]
-
-
-def frame(out, desc, name, screen=True):
-    save(F, name, (0, 0, W, H), out, desc=desc, screen=True)
-
-
-# The arrival: the gate at the top of the little planet, the two of them meeting under it.
-frame([sky(*DAY), glow(3600, 1200, 2600, 1600, "#ffffff", 0.5), hill("#9ccf7a", 2900, 1)]
-      + gate(3600, 3000, 1.2) + him(3000, 3150, 1.1) + her(4200, 3150, 1.0)
-      + [tuft(x, 3300 + 0.00012 * (x - 3600) ** 2, 80, seed=x) for x in range(400, 7000, 700)],
-      "the first day: the caretaker meets her under the gate at the top of the little planet", "arrival")
-
-# The apple: the big apple tree, and she holds up the apple he kept for her.
-frame([sky("#a8dcef", "#f6efd2"), hill("#8cc36c", 3100, 2)] + apple_tree(2300, 3200, 1.4)
-      + him(3900, 3300, 1.0) + her(4700, 3300, 1.0)
-      + [oval(4520, 2800, 70, 70, "#d0463c", seed=60, width=10), polyline([(4520, 2730), (4540, 2680)], width=12, color="#7a5636")],
-      "spring: under the big apple tree she holds up the apple he kept in the ground all winter", "apple")
-
-# The rain: the sky machine's rain on the antennas, the two of them under his umbrella.
+# The rain the sky machine brought: he holds his umbrella over her on the wet planet.
 rnd = random.Random(70)
-frame([sky("#59708a", "#a6b6c2"), hill("#6f9a62", 3000, 3)]
-      + [polyline([(x, y), (x - 60, y + 260)], width=12, color="#dfe9f2", opacity=0.6) for x, y in ((rnd.uniform(0, W), rnd.uniform(0, H)) for _ in range(160))]
-      + him(3400, 3150, 1.1) + her(4000, 3150, 1.0)
-      + [blob([(2900, 2050), (3700, 1700), (4500, 2050), (3700, 1950)], "#3c5d7a", seed=71, width=16), polyline([(3700, 1800), (3700, 2600)], width=20)],
-      "the rain that the sky machine brought: she and the caretaker under one umbrella on the wet planet", "rain")
+h = Hill(3000)
+frame([sky("#5d7690", "#8ea2b4", "#b9c6cf"), cloud(1800, 500, 1600, 420, "#7f93a6", 7), cloud(5600, 380, 1500, 380, "#8699ab", 8)]
+      + h.shapes("#74a064", "#648f56", 3, rim="#a9c9a0")
+      + h.scatter(GRASS["spring"], 30, 4)
+      + [prop("planet/bush_spring.svg", 6000, h.y(6000) + 50, 1500), prop("planet/fir_spring.svg", 1100, h.y(1100) + 50, 1200)]
+      + [person("geard", "umbrella_tree_naname", 3350, h), person("spica", "samui", 4060, h)]
+      + [line([(x, y), (x - 70, y + 300)], width=10, color="#e4eef6", opacity=0.55)
+         for x, y in ((rnd.uniform(0, W + 300), rnd.uniform(-200, H)) for _ in range(190))],
+      "the rain that the sky machine brought: the caretaker holds his umbrella over her on the wet planet", "rain")
 
-# The stars: summer night, the two of them sitting, a star falling.
-frame([sky(*NIGHT)] + stars(220, 80) + [polyline([(5200, 500), (6100, 1000)], width=20, color="#fff3c8"), glow(6100, 1000, 200, 200, "#fff3c8", 0.9),
-       hill("#263a3a", 3000, 4)]
-      + him(3300, 3200, 1.0, face="back") + her(3900, 3200, 0.95, face="back"),
-      "summer: side by side on the night planet, looking up as a star falls", "stars")
+# Summer: side by side on the night planet under the star antennas, looking up as a star falls.
+h = Hill(3100, 0.00007)
+frame([sky("#141836", "#26305e", "#3d4a7c")] + stars(240, 80)
+      + [glow(3600, 1300, 3000, 700, "#9fb6ff", 0.18),
+         line([(5000, 450), (5900, 950)], width=26, color="#fff3c8", opacity=0.8), star(5930, 970, 80, "#fff4cc", 81)]
+      + h.shapes("#2f4a44", "#27403b", 4)
+      + [prop("planet/antenna_t2.svg", 1200, h.y(1200) + 40, 1500), prop("planet/antenna_t3.svg", 6200, h.y(6200) + 40, 1500)]
+      + h.scatter(GRASS["summer"], 26, 5, keep_out=[(2500, 4700)])
+      + [person("geard", "sit_miage", 2500, h), person("spica", "sit_miage_r", 4600, h, flip=True)],
+      "summer: the two of them side by side on the night planet under the star antennas, looking up as a star falls", "stars")
 
-# The bonfire: fall, the fire and its sparks, faces lit orange.
-frame([sky("#2c2144", "#7a4a5a"), hill("#6b4a30", 3000, 5), glow(3600, 2800, 1400, 1000, "#ffb35a", 0.7),
-       blob([(3350, 3100), (3450, 2600), (3600, 2300), (3750, 2600), (3850, 3100)], "#ffb347", seed=90, width=14),
-       blob([(3450, 3100), (3550, 2750), (3600, 2600), (3680, 2750), (3750, 3100)], "#fff0a0", seed=91, line=False)]
-      + [oval(3600 + random.Random(i).gauss(0, 300), 2300 - i * 90, 14, 14, "#ffd27a", grain=False, line=False) for i in range(14)]
-      + him(2700, 3250, 1.0) + her(4500, 3250, 1.0),
+# Fall: the bonfire of the gathered wood, sparks going up between the two of them.
+h = Hill(3050, 0.00007)
+frame([sky("#2a2046", "#5e3f62", "#a8645a")] + stars(90, 90, 1500)
+      + [glow(3600, 2700, 2200, 1500, "#ffb35a", 0.55)]
+      + h.shapes("#6e5132", "#5f452b", 5, rim="#d99a52")
+      + h.scatter(GRASS["fall"] + ["planet/leaves_0.svg", "planet/leaves_1.svg"], 30, 6, keep_out=[(2200, 5000)])
+      + [prop("planet/apple_tree_fall.svg", 900, h.y(900) + 40, 1300)]
+      + [figure("fall/bonfire", "burning", 3600, h.y(3600) + 120, 2000, t=0.4)]
+      + [dot(3600 + random.Random(i).gauss(0, 260), 2500 - i * 110, 12, "#ffd27a", 1 - i / 18) for i in range(16)]
+      + [person("geard", "sit_right", 1900, h), person("spica", "sit_r_hand", 4900, h, flip=True)],
       "fall: the bonfire of the gathered wood, sparks going up between the two of them", "bonfire")
 
-# The snow: winter, the flock leaving over the white planet.
-frame([sky("#9fb3cc", "#e9eef5"), hill(SNOW, 3000, 6)]
-      + [oval(random.Random(i).uniform(0, W), random.Random(i + 99).uniform(0, H), 16, 16, "#ffffff", grain=False, line=False, opacity=0.9) for i in range(140)]
-      + [polyline([(1800 + 360 * i, 900 + 120 * (i % 3)), (1880 + 360 * i, 840 + 120 * (i % 3)), (1960 + 360 * i, 900 + 120 * (i % 3))], width=22, color="#3a3a4a") for i in range(9)]
-      + him(3200, 3250, 1.0, face="back") + her(3900, 3250, 1.0, face="back"),
+# Winter: the flock leaves over the white planet, the two of them watching from below.
+h = Hill(3000)
+frame([sky("#9bb0cb", "#c9d5e4", "#eef2f7"), cloud(1200, 700, 1200, 300, "#f4f6fa", 9)]
+      + h.shapes("#f4f6fa", "#dfe6f0", 6)
+      + [prop("planet/fir_winter.svg", 800, h.y(800) + 60, 1400), prop("planet/fir_winter.svg", 6400, h.y(6400) + 40, 1200, flip=True),
+         prop("planet/snowman.svg", 5500, h.y(5500) + 80, 1500)]
+      + h.scatter(["planet/drift_0.svg", "planet/drift_1.svg", "planet/grass_winter_0.svg"], 16, 7, keep_out=[(2500, 4700)])
+      + [figure("bird", "fly", 1700 + 420 * i, 700 + 140 * ((i * 5) % 3) + 30 * i, 700, t=0.12 * i, flip=True) for i in range(9)]
+      + [person("geard", "stop_back", 3150, h), person("spica", "stop_back", 4050, h)]
+      + [dot(random.Random(i).uniform(0, W), random.Random(i + 99).uniform(0, H), 14, "#ffffff", 0.9) for i in range(150)],
       "winter: the migrating birds leave over the snowy planet, the two of them watching from below", "snow")
 
-# The party: the last night in his lit tent, cups raised.
-frame([sky("#1d2046", "#4a3a6a"), hill(SNOW_DK, 3100, 7), glow(3600, 2500, 2200, 1500, "#ffcf7a", 0.55),
-       poly([(2200, 3300), (3600, 1400), (5000, 3300)], "#d98a3a", seed=100, width=18),
-       poly([(3000, 3300), (3600, 2200), (4200, 3300)], "#ffe2a0", seed=101, width=14)]
-      + him(3350, 3250, 0.9) + her(3850, 3250, 0.85)
-      + [oval(3470, 2700, 40, 50, "#f6efe0", seed=102, width=8), oval(3730, 2700, 40, 50, "#f6efe0", seed=103, width=8)],
-      "the farewell party in his lit tent on the last winter night", "party")
+# The last night: in his lit tent the two of them eat the apple and talk till morning.
+frame(tent_wall(-300, -400, W + 600)
+      + [picture("rooms/tent/floor_g_night.svg", -300, 2900, W + 600, (W + 600) * 4000 / 6400),
+       glow(3600, 2300, 3000, 1800, "#ffcf7a", 0.45),
+       prop("rooms/tent/lamp_lit.svg", 3600, 2150, 2000),
+       prop("rooms/tent/pack.svg", 6300, 3500, 1800)]
+      + [figure("geard", "sit_front_twinkle", 2800, 3450, 1900), figure("spica", "taiku_apple_hold_r", 4400, 3450, 1900, flip=True),
+         prop("spring/apple.svg", 3960, 3100, 1500), prop("spring/apple.svg", 2570, 3280, 1500)],
+      "the last winter night: in his lit tent the two of them share the apple and talk till morning", "party")
 
-# The farewell: the gate alight, he walks out through it with his luggage; she stays.
-frame([sky("#f3c9a0", "#8a8cc4"), hill(SNOW, 3000, 8)] + gate(3600, 3050, 1.4, lit=True)
-      + him(3600, 2900, 0.8, face="back", pack=True) + her(5200, 3300, 1.1, face="back"),
-      "the farewell: the gate alight, and the caretaker walking out through it with his luggage", "farewell")
+# The farewell: the gate alight, he walks out through it with his pack; she stays.
+h = Hill(3150, 0.00007)
+frame([sky("#f2c79c", "#c6a6b4", "#8b8ec6"), glow(3600, 1800, 1500, 1600, "#fff3c8", 0.8)]
+      + h.shapes("#f4f6fa", "#dfe6f0", 8)
+      + [prop("ending/gate/sky_open.svg", 3600, h.y(3600) - 200, 2000, opacity=0.85),
+         prop("planet/gate_winter.svg", 3600, h.y(3600), 2050)]
+      + h.scatter(["planet/drift_0.svg", "planet/drift_2.svg"], 10, 8, keep_out=[(2300, 4900)])
+      + [person("geard", "nimotsu_stop_back", 3600, h, s=1250, dy=-60), person("spica", "stop_back", 5300, h, s=2000, dy=380)],
+      "the farewell: the gate alight, and the caretaker walking out through it with his pack while she stays", "farewell")
 
-# The road he goes on: a path of stars into the dark, a small figure with a pack.
-frame([sky("#0d0f2a", "#2b2f66")] + stars(260, 110, H)
-      + [oval(3600 + 900 * math.sin(i / 5), 3900 - i * 120, 60 - i, 30, "#fff3c8", grain=False, line=False, opacity=0.85) for i in range(28)]
-      + him(3700, 3700, 0.6, face="back", pack=True),
-      "his journey: a road of stars going up into the dark, a small figure with a pack walking it", "journey")
+# The road he goes on: a path of stars going up into the dark, and him small on it with his pack.
+road = [(3600 + 900 * math.sin(i / 5), 4000 - i * 125, 70 - i * 1.8) for i in range(30)]
+frame([sky("#0b0d26", "#1c2152", "#2f3770")] + stars(280, 110, H)
+      + [glow(x, y, r * 3, r * 1.6, "#fff3c8", 0.5) for x, y, r in road[::3]]
+      + [oval(x, y, r, r * 0.5, "#fff3c8", grain=False, line=False, opacity=0.9) for x, y, r in road]
+      + [figure("geard", "nimotsu_stop_back", road[4][0], road[4][1] + 20, 900)],
+      "his journey: a road of stars going up into the dark, and him small on it with his pack", "journey")
 
-# Her tear: close, her face, eyes brimming.
-frame([raw(f'<rect width="{W}" height="{H}" fill="#fbf4ea"/>'), glow(3600, 2100, 2600, 1800, "#f2c6b0", 0.6)]
-      + her(3600, 5900, 5.5, mood="cry"),
+# Her tear: close, her face as he goes.
+frame([sky("#eef0f6", "#f6efe6"), glow(3600, 2000, 2800, 1900, "#f6d2bc", 0.55),
+       figure("spica", "rakurui", 3700, 7600, 7200, t=0.3, without=("shadow",), grain=False),
+       # the paper's grain over the whole, at the size it has everywhere else
+       raw(f'<rect width="{W}" height="{H}" fill="url(#grain)"/>')],
       "her face, close: the tears she did not know she had, as he goes", "her_tear")
 
-# The fox's visit: spring again, the new apple tree in leaf, the fox and she beside it.
-frame([sky("#bfe6f5", "#f8f1d6"), hill("#93ce72", 3000, 9)] + apple_tree(2000, 3150, 1.0, fruit=False, bloom="#7fbf5e")
-      + apple_tree(5600, 3150, 1.2, bloom="#f0c8d6")
-      + her(3800, 3250, 1.0) + fox(4600, 3250, 1.0),
+# Some time after: spring again, the new apple tree in leaf, and the fox come to see her.
+h = Hill(3000)
+frame([sky("#b8e2f3", "#dff0ee", "#f8f1d6"), cloud(1700, 800, 900, 250, "#ffffff", 11), cloud(5500, 600, 800, 230, "#ffffff", 12)]
+      + h.shapes("#a3d37e", "#90c36b", 9)
+      + [prop("planet/apple_tree_summer.svg", 1700, h.y(1700) + 40, 1300), prop("planet/apple_tree_spring.svg", 5700, h.y(5700) + 40, 1600)]
+      + h.scatter(GRASS["spring"] + FLOWERS["spring"], 40, 10, keep_out=[(2800, 4700)])
+      + [person("spica", "taiku_kaoageru", 3300, h, t=2), person("fox", "sit", 4250, h, s=1500, flip=True)],
       "some time after: spring again, the new apple tree in leaf, and the fox come to visit her", "omake")
 
-# The staff roll's ground: a calm night over the planet's rim.
-frame([sky("#0b0c14", "#1e2248")] + stars(160, 120, H) + [hill("#141830", 3500, 10)],
-      "behind the last words of the staff roll: the night over the planet's rim", "roll_back")
+# The staff roll's page: a night-blue sheet with the little planet's rim and its gate at the foot.
+h = Hill(3650, 0.00005, mid=W * 0.8)
+page = [sky("#0c0e22", "#171b3e", "#242a58")] + stars(220, 120, 3300) + [glow(W * 0.8, 3650, 3000, 600, "#8fa4ff", 0.18)]
+page += h.shapes("#1c2346", "#181e3c", 10, rim="#5a6aa8")
+# the gate and a fir at the right, under the credits' column but clear of it
+page += [prop("planet/gate_winter.svg", W * 0.925, h.y(W * 0.925) + 20, 520, opacity=0.9),
+         prop("planet/fir_winter.svg", W * 0.99, h.y(W * 0.99) + 30, 460, opacity=0.8)]
+frame(page, "the staff roll's ground: the night over the planet's rim and its gate, the page the photographs lie on", "roll_page")
+frame(page + [line([(5600, 500), (6500, 950)], width=22, color="#fff3c8", opacity=0.8), star(6530, 965, 70, "#fff4cc", 121)],
+      "behind the last words of the staff roll: the same night, a star falling over the rim", "roll_back")
 
-write_readme(F, "Stills of the closing chapter", "Flashed one after another as she cries at the gate, and shown again beside the credits of the staff roll; "
-             "with the road he goes on, her tear, and the fox's visit after the story. Drawn by `tools/figsheet/draw/ending_stills.py`.")
 
-# The caretaker long ago, a sepia still under the secret memory's title; and the fall secret's stars.
-save("stills/omoide", "geard", (0, 0, W, H),
-     [sky("#d8c29c", "#8a6a46"), hill("#a48358", 3100, 11)] + rose(4300, 3300, 1.4, tint="#a2554a") + him(3100, 3300, 1.3),
-     desc="sepia: the caretaker long ago beside the rose in her pot, the still the secret memory opens on", screen=True)
-rnd = random.Random(130)
-save("stills/omoide", "falling_stars", (0, 0, 7200, 2200),
-     [polyline([(x, y), (x + 300, y + 180)], width=14, color="#fff4d0", opacity=0.8) for x, y in ((rnd.uniform(0, 6900), rnd.uniform(0, 2000)) for _ in range(30))]
-     + [oval(rnd.uniform(0, 7200), rnd.uniform(0, 2200), 12, 12, "#fff4d0", grain=False, line=False) for _ in range(80)],
-     desc="falling stars over the place where the rose grew, behind the fall secret (7.2 × 2.2 units)")
-write_readme("stills/omoide", "Stills of the secret memories", "Seen in the secret memory scene, sepia like the rest of it. Drawn by `tools/figsheet/draw/ending_stills.py`.")
+def tape(x, y, turn):
+    """A strip of paper tape holding a photograph's corner to the page."""
+    return (f'<g transform="rotate({turn} {x} {y})"><rect x="{x - 170}" y="{y - 55}" width="340" height="110" fill="#efe2bf" opacity="0.82" '
+            f'stroke="#b9a57a" stroke-width="6"/><rect x="{x - 170}" y="{y - 55}" width="340" height="110" fill="url(#grain)"/></g>')
+
+
+def photo(name, tilt, w=1600):
+    """A still as a photograph on the page: a paper border, a soft shadow, a little turned."""
+    h = w * 9 / 16
+    b = 60
+    box_w, box_h = w + 2 * b, h + 2 * b
+    side = math.hypot(box_w, box_h) / 2 + 80
+    cx, cy = side, side
+    g = gid("ph")
+    shadow = raw(f'<defs><filter id="{g}" x="-20%" y="-20%" width="140%" height="140%"><feGaussianBlur stdDeviation="30"/></filter></defs>'
+                 f'<rect x="{cx - box_w / 2 + 30}" y="{cy - box_h / 2 + 45}" width="{box_w}" height="{box_h}" rx="14" fill="#000" opacity="0.45" '
+                 f'filter="url(#{g})" transform="rotate({tilt} {cx} {cy})"/>')
+    card = raw(f'<g transform="rotate({tilt} {cx} {cy})">'
+               f'<rect x="{cx - box_w / 2}" y="{cy - box_h / 2}" width="{box_w}" height="{box_h}" rx="14" fill="#f7efdd" '
+               f'stroke="{INK}" stroke-width="12"/><rect x="{cx - box_w / 2}" y="{cy - box_h / 2}" width="{box_w}" height="{box_h}" rx="14" fill="url(#grain)"/>'
+               + picture(f"{F}/{name}.svg", cx - w / 2, cy - h / 2, w, h).svg()
+               + f'<rect x="{cx - w / 2}" y="{cy - h / 2}" width="{w}" height="{h}" fill="none" stroke="{INK}" stroke-width="10"/>'
+               + "".join(tape(cx + sx * (box_w / 2 - 60), cy - box_h / 2 + 20, sx * 38) for sx in (-1, 1)) + '</g>')
+    save_still(f"{F}/roll", name, [shadow, card], box=(0, 0, 2 * side, 2 * side), screen=False,
+               desc=f"the {name} still as a photograph on the staff roll's page, turned {tilt}°; "
+              f"{fmt(2 * side / 5)} px square, the photograph {fmt(box_w / 5)} × {fmt(box_h / 5)} px in its middle", k=0.2)
+
+
+for name, tilt in [("arrival", -4), ("apple", 3), ("rain", 2.5), ("stars", -3), ("bonfire", -2), ("snow", 4)]:
+    photo(name, tilt)
+photo("farewell", -1.5, w=3000)
+
+write_readme(F, "Stills of the closing chapter", "Flashed one after another as she cries at the gate, and laid out again on the "
+             "staff roll's page; with the road he goes on, her tear, and the fox's visit after the story. Drawn by "
+             "`tools/figsheet/draw/ending_stills.py` with the cast's own figures.")
+write_readme(f"{F}/roll", "The staff roll's photographs", "The stills of the closing chapter as photographs on the roll's page, each "
+             "with its paper border and shadow and a little turned. Drawn by `tools/figsheet/draw/ending_stills.py`.")

@@ -37,7 +37,7 @@ write_readme("spring/traum", "The fever dream", (
 write_readme("omoide", "The memory scene", (
     "The caretaker's memories: sepia, seen through an eye-shaped frame. Screen pictures are sized in "
     "reference pixels of the 1440 × 810 screen; the others in world units (7.2 × 4.05 fill the screen at a lens of 2). "
-    "The rose (`rose`) and the caretaker (`geard_young` when she meets him, `geard` alone at her hole) stand on `place.svg`, tinted by their sprite colour "
+    "The rose (`rose`) and the caretaker (`geard`) stand on the memory's own backdrop in `stills/omoide/`, tinted by their sprite colour "
     "(about #e0cca6); `frame_eye.svg`, whose opening carries a sepia wash, lies over everything but the bubbles."))
 write_readme("rooms/tent", "Inside the tents", (
     "The caretaker's tent (by day for the bottle, by lamplight on the rainy night for the sick-bed) and the "

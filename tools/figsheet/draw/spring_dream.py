@@ -3,7 +3,7 @@
 import math
 import random
 from spring_kit import *
-from spring_props import bottle, cloud
+from spring_props import bottle
 
 # ---------------------------------------------------------------- the memory: sepia
 S_INK = "#4a3428"
@@ -13,22 +13,12 @@ W, H = 7200, 4050          # 5 units to a reference pixel: a full screen of 1440
 SCREEN.update({("omoide", "frame_eye"), ("omoide", "cover")})
 DESC.update({
     ("omoide", "frame_eye"): "the eye-shaped frame the memory is seen through: dark sepia round an almond opening; over everything",
-    ("omoide", "place"): "the place where the rose grew, long ago: a sepia hill, the two apple trees still alive, the ring of stones round her hole (at 0.50 across, 0.75 down: the rose stands in it); the backdrop behind the rose and the caretaker (7.2 × 4.05 units fill the screen at a lens of 2)",
     ("omoide", "seator"): "the empty theatre the memory is shown in, for the first seconds: rows of seats, the projector's beam, the eye on the screen",
     ("omoide", "cover"): "the second dark cover, worn like old film, lifted once the memory begins",
     ("omoide", "bottle_rose"): "the bottle the rose stands in at the last, sepia, without its cork; drawn to the rose's size, in front of her pot",
     ("spring/traum", "wall"): "the fever dream's room, stark: the house she left, a black window, her mother's photograph with a black ribbon and white flowers, a door ajar on the dark",
     ("spring/traum", "floor"): "its floor, from above: pale boards, a fall of light from the window",
 })
-
-
-def sepia_stars(n, seed, y1):
-    rnd = random.Random(seed)
-    out = []
-    for _ in range(n):
-        x, y, r = rnd.uniform(0, W), rnd.uniform(0, y1), rnd.uniform(6, 14)
-        out.append(oval(x, y, r, r, "#fbf2de", grain=False, line=False, opacity=rnd.uniform(0.5, 0.9)))
-    return out
 
 
 def eye_d(cx, cy, hw, top, bottom, tilt=0):
@@ -51,39 +41,6 @@ save("omoide", "frame_eye", (0, 0, W, H), [
     Shape(EYE, None, width=40, color="#6b4f36"),
     Shape(EYE, None, width=12, color="#c9a978", opacity=0.6),
 ], extra_defs=frame_defs)
-
-# the place where the rose grew, as the caretaker remembers it
-sky = ('<linearGradient id="msky" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#cdb189"/>'
-       f'<stop offset="0.6" stop-color="{S_SKY}"/><stop offset="1" stop-color="#f3e6c8"/></linearGradient>')
-
-
-def tree(x, y, s, seed, fruit=True):
-    out = [line([(x, y), (x + 6 * s, y - 260 * s), (x - 4 * s, y - 420 * s)], width=60 * s, color=S_INK),
-           line([(x, y), (x + 6 * s, y - 260 * s), (x - 4 * s, y - 420 * s)], width=40 * s, color="#8a6a4c"),
-           cloud(x, y - 600 * s, 560 * s, 420 * s, "#a99a6c", seed), flat(ellipse_pts(x - 80 * s, y - 660 * s, 160 * s, 90 * s), "#bfb083", seed=seed + 1)]
-    if fruit:
-        for ax, ay in [(-150, -560), (90, -520), (40, -700), (-40, -620), (170, -640)]:
-            out.append(oval(x + ax * s, y + ay * s, 22 * s, 22 * s, "#b9745a", grain=False, width=6))
-    return out
-
-
-ground = [(0, 2500), (1200, 2320), (2600, 2220), (3600, 2200), (4600, 2220), (6000, 2320), (7200, 2500), (7200, H + 40), (0, H + 40)]
-place = [raw(f'<rect x="0" y="0" width="{W}" height="{H}" fill="url(#msky)"/>')]
-place += sepia_stars(40, 7, 1500)
-place += [cloud(2500, 1050, 1100, 300, "#f1e4c6", 11), cloud(4900, 880, 900, 260, "#f1e4c6", 12)]
-place += [flat([(0, 2420), (1600, 2180), (3600, 2120), (5600, 2180), (7200, 2420), (7200, 2700), (0, 2700)], "#cdb68e", seed=13)]
-place += tree(1350, 2330, 1.0, 21) + tree(1900, 2300, 0.8, 23)
-place += [blob(ground, "#c3a978", jitter=3, seed=14),
-          flat([(0, 2900), (2400, 2700), (4800, 2720), (7200, 2950), (7200, H), (0, H)], "#b79c6c", seed=15)]
-rnd = random.Random(16)
-for i in range(26):
-    x, y = rnd.uniform(200, 7000), rnd.uniform(2450, 3900)
-    place.append(tuft(x, y, 60 + (y - 2400) / 20, color="#9c8a5c", seed=100 + i, s=1 + (y - 2400) / 1500))
-# her spot: a little round of stones about the hole she grew in
-for i in range(9):
-    a = 2 * math.pi * i / 9
-    place.append(oval(W / 2 + 330 * math.cos(a), 3020 + 90 * math.sin(a), 46, 30, "#a28a66" if i % 2 else "#b59d78", seed=200 + i, width=9))
-save("omoide", "place", (0, 0, W, H), place, extra_defs=sky)
 
 # the empty theatre the memory plays in
 theatre = [raw(f'<rect x="0" y="0" width="{W}" height="{H}" fill="#2e2419"/>'),

@@ -259,14 +259,19 @@ QUILT_S = ["#8fa6c4", "#e8dcc0", "#b8cbe0"]
 save(F, "bed_g", (-820, -420, 720, 80), bedroll(QUILT_G, "#f4ead2", 80))
 save(F, "bed_g_night", (-820, -420, 720, 80), bedroll(QUILT_G, "#f4ead2", 80, dark=True))
 save(F, "bed_s", (-820, -420, 720, 80), bedroll(QUILT_S, "#f4ead2", 90))
-# the quilt again, drawn up over a sleeper lying on the bed (same origin as the bed)
-save(F, "blanket_g_night", (-820, -420, 720, 80), [
-    poly([(-190, -280), (-90, -400), (200, -390), (560, -300), (690, -60), (680, 20), (-230, 30), (-250, -140)], shade("#6f8698"), seed=95),
-    *[polyflat([(x, ya), (x + 130, ya - 4), (x + 134, yb), (x + 4, yb + 2)], shade(c), seed=96 + i + r, step=30, jitter=1.5, opacity=0.92)
-      for i, x in enumerate(range(-160, 600, 150))
-      for r, (ya, yb, c) in enumerate([(-350 + abs(x - 150) * 0.14, -196, ["#dba843", "#b9675a", "#e2d3b0"][i % 3]),
-                                       (-184, -40, ["#557a62", "#e2d3b0", "#dba843"][i % 3])])],
-    line([(-220, -200), (-100, -370), (180, -360), (560, -270)], width=6, color=shade("#f4ead2"), opacity=0.7),
+# the quilt again, drawn up to the chin of a sleeper lying on the bed and over the rest of it to
+# the foot; its patches keep inside its edge
+TUCKED = [(-540, -430), (-430, -480), (-260, -472), (-100, -434), (30, -420), (90, -452), (150, -424), (300, -334), (560, -300), (690, -60),
+          (680, 20), (-200, 30), (-560, 26), (-590, -200)]
+tucked_d = smooth(TUCKED, True, 3, 95)
+tucked_patches = [polyflat([(x, y), (x + 128, y - 3), (x + 131, y + 128), (x + 3, y + 131)], shade(["#dba843", "#b9675a", "#e2d3b0", "#557a62"][(i + j) % 4]),
+                           seed=96 + i * 5 + j, step=30, jitter=1.5, opacity=0.92)
+                  for i, x in enumerate(range(-600, 720, 140)) for j, y in enumerate(range(-500, 40, 140))]
+save(F, "blanket_g_night", (-820, -520, 720, 80), [
+    Shape(tucked_d, shade("#6f8698")),
+    clipped(tucked_d, tucked_patches + [line([(x + 134, -520), (x + 138, 40)], width=5, color=shade("#8a6a4c"), opacity=0.5) for x in range(-600, 720, 140)], "tucked"),
+    poly([(-556, -424), (-432, -474), (-262, -466), (-250, -410), (-420, -418), (-566, -360)], shade("#f4ead2"), seed=97),
+    Shape(tucked_d, None),
 ])
 
 

@@ -153,6 +153,7 @@ public sealed class candy : TapEvent
         Pot.Play("bakuhatsu");
         yield return Seconds(0.1f);
         typewriter.Enabled = true;
+        Happenings.Tell("line", nameof(candy), typewriter.currentText);
         Sound("candy");
         Player.Play("odoroki");
         yield return Seconds(1);
