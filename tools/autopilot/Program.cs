@@ -52,6 +52,7 @@ using var pictures = new SvgPictures(Path.Combine(resources, "pictures"));
 var engine = Boot.Create(resources, pictures: pictures, saveFolder: saves);
 using var trace = new Trace(engine, Option("--trace"));
 var pilot = new Autopilot(engine);
+pilot.Ticked += new BubbleWatch(engine).AfterTick;
 using var shots = Option("--shots") is { } dir
     ? new Shots(engine, pictures, dir)
     {
