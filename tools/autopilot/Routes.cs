@@ -33,6 +33,7 @@ public static class Routes
         ["town_rooms"] = TownRoutes.Rooms,
         ["spring"] = SpringRoutes.Spring,
         ["posed-spring-looks"] = SpringLooks.Play,
+        ["posed-memories"] = MemoryLooks.Play,
         ["summer"] = SummerRoutes.Summer,
         ["posed-summer-night"] = SummerRoutes.Night,
         ["winter"] = WinterRoutes.Winter,
