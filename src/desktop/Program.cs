@@ -27,7 +27,7 @@ string resources = Path.Combine(AppContext.BaseDirectory, "resources");
 using var pictures = new SvgPictures(Path.Combine(resources, "pictures"));
 
 Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
 // The display may have gone since it was found.
 string unreachable = Preflight.CannotReach(Environment.GetEnvironmentVariable("DISPLAY") ?? "");
 if (!DisplayConnection.Open(unreachable, ExitSetupProblem))

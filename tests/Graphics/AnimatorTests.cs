@@ -139,7 +139,7 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(["figures/fox/body.svg", "figures/fox/head.svg"], parts.Select(c => c.Picture));
         Assert.Equal(new RgbaColor(1, 0.5f, 0.5f, 1), parts[0].Tint);
         Assert.Equal(0.5f, parts[1].Tint.A, 3);
-        Assert.All(parts, p => Assert.True(p.DepthTest));
+        Assert.All(parts, p => Assert.False(p.DepthTest));
         // The body's feet stand on the fox's place.
         Assert.True(Vector3.Distance(fox.Transform.Position, Vector3.Transform(new Vector3(0, -0.5f, 0), parts[0].World)) < 1e-3f);
 

@@ -9,7 +9,8 @@ using Hoshimori.Host.Diagnostics;
 // picture at each typed line and each return of control, and with --every one each so many seconds of
 // play as well (only in the scenes --in names). --bench prints "name value" rows: its speed, garbage, loads and memory, over three plays of the
 // route, then, when there is a display, the first frame and the frame times of a stretch of play in a
-// window, in a process of its own started as `tour --frames`.
+// window, in a process of its own started as `tour --frames`, with what each frame costs the processor
+// beside the same picture drawn through plain calls; the bench fails when that process fails.
 // tour random-CHAPTER-SEED: plays from the title to the chapter (town, spring, summer, fall, winter or
 // ending) by the routes before it, then at random for a few minutes of play (walking, taps, clicks, the
 // menu, saving, loading, the title and back), then lets the chapter's route finish it. The seed fixes
@@ -51,6 +52,7 @@ using var pictures = new SvgPictures(Path.Combine(resources, "pictures"));
 var engine = Boot.Create(resources, pictures: pictures, saveFolder: saves);
 using var trace = new Trace(engine, Option("--trace"));
 var pilot = new Autopilot(engine);
+pilot.Ticked += new BubbleWatch(engine).AfterTick;
 using var shots = Option("--shots") is { } dir
     ? new Shots(engine, pictures, dir)
     {
@@ -93,7 +95,8 @@ try
             Console.WriteLine(FormattableString.Invariant($"{name} {value:0.##}"));
         Console.WriteLine(FormattableString.Invariant($"rss_growth_mb {rssAfter - rss:0.##}"));
         Console.WriteLine(FormattableString.Invariant($"heap_growth_mb {heapAfter - heap:0.##}"));
-        Bench.TimeWindowApart();
+        if (!Bench.TimeWindowApart())
+            return 1;
     }
 }
 catch (StuckException e)

@@ -26,6 +26,8 @@ public sealed class FigurePose
     private readonly float[] alphas;
     private readonly bool[] hidden;
     private readonly bool[] done;
+    private readonly int[] sources;
+    private FigureView? view;
     private int count;
 
     public FigurePose(FigureDefinition figure)
@@ -36,6 +38,7 @@ public sealed class FigurePose
         alphas = new float[figure.MaxParts];
         hidden = new bool[figure.MaxParts];
         done = new bool[figure.MaxParts];
+        sources = new int[figure.MaxParts];
     }
 
     public FigureDefinition Figure { get; }
@@ -86,6 +89,7 @@ public sealed class FigurePose
         }
 
         count = 0;
+        view = state.View;
         HiddenAll = state.HiddenAll;
         if (HiddenAll)
             return;
@@ -102,6 +106,7 @@ public sealed class FigurePose
             var picture = state.Tracks[i].Picture?.Sample(t, part.Picture) ?? part.Picture;
             if (hidden[i] || alphas[i] <= 0 || picture is null)
                 continue;
+            sources[count] = i;
             // Unit square, y down, to the part's frame around its pivot, y up.
             var unit = new Matrix3x2(
                 part.Size.X, 0,
@@ -114,6 +119,20 @@ public sealed class FigurePose
                 Alpha = Math.Min(alphas[i], 1),
             };
         }
+    }
+
+    /// <summary>The part called <paramref name="name"/> as the last evaluation drew it; false when it was hidden or the view has no such part.</summary>
+    public bool TryGetDrawn(string name, out DrawnPart part)
+    {
+        part = default;
+        var index = view?.IndexOf(name) ?? -1;
+        for (var k = 0; k < count && index >= 0; k++)
+            if (sources[k] == index)
+            {
+                part = drawn[k];
+                return true;
+            }
+        return false;
     }
 
     /// <summary>Poses part <paramref name="i"/> after its parents: its joint frame, alpha and visibility.</summary>

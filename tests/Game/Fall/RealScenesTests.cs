@@ -102,7 +102,7 @@ public class RealScenesTests
             Assert.Equal((6, 1), (standing.Count(Dune), standing.Count(c => c.Picture == "figures/fall/mother.svg")));
             foreach (var quad in standing)
             {
-                // The depth test hides whatever lies inside the sphere: the picture's middle must be
+                // Whatever reaches into the sphere shows over the ground: the picture's middle must be
                 // out on the sand, and its foot in it, so nothing floats either.
                 var up = new Vector3(quad.World.M21, quad.World.M22, quad.World.M23);
                 var middle = quad.World.Translation;
