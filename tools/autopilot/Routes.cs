@@ -35,6 +35,7 @@ public static class Routes
         ["spring"] = SpringRoutes.Spring,
         ["posed-spring-looks"] = SpringLooks.Play,
         ["summer"] = SummerRoutes.Summer,
+        ["summer_rooms"] = SummerRoutes.Rooms,
         ["posed-summer-night"] = SummerRoutes.Night,
         ["winter"] = WinterRoutes.Winter,
         ["winter_rooms"] = WinterRoutes.Rooms,
