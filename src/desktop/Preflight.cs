@@ -22,9 +22,12 @@ public static class Preflight
                 ? "hoshimori: no display found. Run it from a desktop session, or set DISPLAY to a running X server (for example: Xvfb :1 & DISPLAY=:1 ./play)."
                 : "hoshimori: the window needs X11; on Wayland, enable Xwayland so that DISPLAY is set.";
         }
-        return CanOpenX11(x11) ? null
-            : $"hoshimori: cannot reach the X display {x11}. Start an X server there, or set DISPLAY to one that runs.";
+        return CanOpenX11(x11) ? null : CannotReach(x11);
     }
+
+    /// <summary>What is said when the X display named by DISPLAY cannot be reached, or goes away.</summary>
+    public static string CannotReach(string display) =>
+        $"hoshimori: cannot reach the X display {display}. Start an X server there, or set DISPLAY to one that runs.";
 
     public static SKTypeface? JapaneseFace(out string? problem)
     {

@@ -27,7 +27,14 @@ string resources = Path.Combine(AppContext.BaseDirectory, "resources");
 using var pictures = new SvgPictures(Path.Combine(resources, "pictures"));
 
 Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+// The display may have gone since it was found.
+string unreachable = Preflight.CannotReach(Environment.GetEnvironmentVariable("DISPLAY") ?? "");
+if (!DisplayConnection.Open(unreachable, ExitSetupProblem))
+{
+    Console.Error.WriteLine(unreachable);
+    return ExitSetupProblem;
+}
 Raylib.InitWindow((int)DrawList.ReferenceWidth, (int)DrawList.ReferenceHeight, "ほしもり");
 if (!Raylib.IsWindowReady())
 {
@@ -37,6 +44,7 @@ if (!Raylib.IsWindowReady())
 Raylib.SetWindowMinSize(480, 270);
 Raylib.SetExitKey(KeyboardKey.Null);
 Raylib.SetTargetFPS(60);
+MouseButtonEvents.Listen();
 
 using RaylibAudio? sound = RaylibAudio.TryOpen();
 IAudioDevice audio = sound is null ? new SilentAudio() : sound;

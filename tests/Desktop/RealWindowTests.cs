@@ -72,10 +72,8 @@ public sealed class RealWindowTests : IDisposable
     void Click(Shot shot, Vector2 reference)
     {
         Vector2 p = shot.Frame.ToWindow(reference);
-        display.Tool("mousemove", "--window", window, Px(p.X), Px(p.Y));
-        display.Tool("mousedown", "--window", window, "1");
-        Thread.Sleep(100);
-        display.Tool("mouseup", "--window", window, "1");
+        // No hold at all: the press and the release reach the window within one frame.
+        display.Tool("mousemove", "--window", window, Px(p.X), Px(p.Y), "click", "1");
     }
 
     static string Px(float v) => ((int)MathF.Round(v)).ToString(System.Globalization.CultureInfo.InvariantCulture);

@@ -65,6 +65,27 @@ public class TextLayoutTests
         Assert.Equal(20, TextLayout.Create(new string('あ', 10), 30, 200, 120, false, true, Monospace).Size);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TextThatMustFitButCannotIsCutToItsBoxInTimeInProportionToItsLength(bool wrap)
+    {
+        // A save slot's label, 360 × 80 at 26, given a hand-edited date of thousands of characters.
+        foreach (int length in new[] { 300, 2_000, 20_000 })
+        {
+            string text = "data1 chap.1 " + new string('9', length);
+            long measured = 0;
+            TextLayout layout = TextLayout.Create(text, 26, 360, 80, wrap, shrinkToFit: true, (t, s) =>
+            {
+                measured += t.Length;
+                return t.Length * s * 0.6f;
+            });
+            Assert.True(layout.Width <= 360 && layout.Height <= 80, $"{length}: {layout.Width} × {layout.Height} overflows 360 × 80");
+            Assert.Equal(0, layout.Rows[0].Start);
+            Assert.True(measured <= 4 * text.Length, $"{length}: measured {measured} characters");
+        }
+    }
+
     [Fact]
     public void NeverSplitsASurrogatePair()
     {

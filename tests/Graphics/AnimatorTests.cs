@@ -29,6 +29,11 @@ public sealed class AnimatorTests : IDisposable
             keys:
               0: { head: { rot: 0, alpha: 1 } }
               1: { head: { rot: -20, alpha: 0.5 } }
+          kieru:
+            length: 1
+            keys:
+              0: { body: { alpha: 1 } }
+              1: { body: { alpha: 0 } }
         """;
 
     sealed class Library : IFigureSource
@@ -78,6 +83,31 @@ public sealed class AnimatorTests : IDisposable
         Assert.DoesNotContain(stage.Draw().Commands, c => c.Kind is DrawKind.LayerBegin or DrawKind.LayerEnd);
     }
 
+    // A state that fades the whole puppet (its root, and so every part alike) fades it as one
+    // picture too; one that fades a single part leaves the rest opaque and needs no layer.
+    [Theory]
+    [InlineData("kieru", 30, 1f, 0.5f)]
+    [InlineData("kieru", 30, 0.5f, 0.25f)]
+    [InlineData("utsumuku", 60, 1f, -1f)]
+    public void A_state_that_fades_every_part_alike_is_drawn_as_one_layer(string state, int ticks, float spriteAlpha, float layerAlpha)
+    {
+        sprite.Color = RgbaColor.White.WithAlpha(spriteAlpha);
+        fox.Play(state);
+        stage.Ticks(ticks);
+        var commands = stage.Draw().Commands;
+        var begin = commands.FindIndex(c => c.Kind == DrawKind.LayerBegin);
+        var end = commands.FindIndex(c => c.Kind == DrawKind.LayerEnd);
+        if (layerAlpha < 0)
+        {
+            Assert.Equal(-1, begin);
+            Assert.Equal([1f, 0.5f], Parts().Select(c => MathF.Round(c.Tint.A, 2)));
+            return;
+        }
+        Assert.True(begin >= 0 && end > begin, "no layer round the fading fox");
+        Assert.All(commands.GetRange(begin + 1, end - begin - 1), c => Assert.Equal(1, c.Tint.A, 3));
+        Assert.Equal(layerAlpha, commands[end].Tint.A, 2);
+    }
+
     [Fact]
     public void Playing_the_state_that_plays_goes_on_and_restart_starts_it_again()
     {
@@ -109,7 +139,7 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(["figures/fox/body.svg", "figures/fox/head.svg"], parts.Select(c => c.Picture));
         Assert.Equal(new RgbaColor(1, 0.5f, 0.5f, 1), parts[0].Tint);
         Assert.Equal(0.5f, parts[1].Tint.A, 3);
-        Assert.All(parts, p => Assert.True(p.DepthTest));
+        Assert.All(parts, p => Assert.False(p.DepthTest));
         // The body's feet stand on the fox's place.
         Assert.True(Vector3.Distance(fox.Transform.Position, Vector3.Transform(new Vector3(0, -0.5f, 0), parts[0].World)) < 1e-3f);
 

@@ -44,7 +44,11 @@ public class WorldDrawingTests
             list.Commands.Select(c => c.Picture));
         Assert.Equal(DrawKind.Sphere, list.Commands[2].Kind);
         Assert.False(Only(list, "sky/day.svg").DepthTest);
-        Assert.All(new[] { "far.svg", "field.svg", "middle.svg", "near.svg" }, p => Assert.True(Only(list, p).DepthTest));
+        // The planet hides what stands behind its horizon; what stands in front is drawn whole, so
+        // nothing reaching below the ground line is cut along it. The field lies bent on the ground.
+        Assert.True(Only(list, "far.svg").DepthTest);
+        Assert.All(new[] { "field.svg", "middle.svg", "near.svg" }, p => Assert.False(Only(list, p).DepthTest));
+        Assert.Equal(7.5f + 0.01f, Only(list, "field.svg").Bend.W, 4);
     }
 
     [Fact]

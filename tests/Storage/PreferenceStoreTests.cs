@@ -244,6 +244,53 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void Two_copies_on_one_folder_keep_each_others_saves_and_read_them_when_asked()
+    {
+        var a = new PreferenceStore(folder.Path);
+        var b = new PreferenceStore(folder.Path);
+        a.SetString("data1", "a's first");
+        Assert.True(a.Save().Succeeded);
+        b.SetString("data2", "b's");
+        b.SetFloat("BGM_VOLUME_KEY", 0.2f);
+        Assert.True(b.Save().Succeeded);
+        Assert.Equal("a's first", b.GetString("data1"));
+
+        a.SetString("data1", "a's second");
+        Assert.True(a.Save().Succeeded);
+        Assert.Equal("a's first", b.GetString("data1"));
+        b.Reload();
+        Assert.Equal("a's second", b.GetString("data1"));
+
+        var both = new PreferenceStore(folder.Path);
+        Assert.Equal(("a's second", "b's", 0.2f), (both.GetString("data1"), both.GetString("data2"), both.GetFloat("BGM_VOLUME_KEY")));
+        Assert.Empty(Damaged);
+    }
+
+    [Fact]
+    public async Task A_save_waits_its_turn_and_then_writes_over_what_the_other_copy_wrote_in_its_own()
+    {
+        var store = new PreferenceStore(folder.Path);
+        store.SetString("data1", "mine");
+        Task<SaveResult> saving;
+        using (new FileStream(folder.File("prefs.json.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None))
+        {
+            saving = Task.Run(store.Save);
+            Thread.Sleep(300);
+            Assert.False(saving.IsCompleted, "the save did not wait for the other copy's turn");
+            // What the other copy writes during its turn.
+            using var elsewhere = new TempFolder();
+            var other = new PreferenceStore(elsewhere.Path);
+            other.SetString("data2", "theirs");
+            Assert.True(other.Save().Succeeded);
+            File.Copy(elsewhere.File("prefs.json"), Prefs);
+        }
+        var result = await saving.WaitAsync(TimeSpan.FromSeconds(5));
+        Assert.True(result.Succeeded, result.Error);
+        var again = new PreferenceStore(folder.Path);
+        Assert.Equal(("mine", "theirs"), (again.GetString("data1"), again.GetString("data2")));
+    }
+
+    [Fact]
     public void The_data_folder_follows_the_xdg_rule()
     {
         var cases = new (string? Xdg, string Expected)[]

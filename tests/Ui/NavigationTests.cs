@@ -92,7 +92,7 @@ public class NavigationTests
         ui.MoveTo(450, 650);
         ui.Engine.Input.MouseDown();
         ui.Engine.Input.MouseUp();
-        ui.Tick();
+        ui.Tick(2);
         Assert.Equal(new[] { "save", "pad" }, clicks);
         Assert.Equal("save", ui.Events.Selected!.Name);
     }

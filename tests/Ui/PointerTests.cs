@@ -67,14 +67,22 @@ public class PointerTests
     }
 
     [Fact]
-    public void A_press_and_release_between_two_ticks_still_clicks_once()
+    public void A_press_and_release_between_two_ticks_is_a_press_in_one_tick_and_a_release_in_the_next()
     {
-        var (ui, _, journal) = OneButton();
+        var (ui, button, journal) = OneButton();
         ui.Engine.Input.PointerMove(new(120, 120));
         ui.Engine.Input.MouseDown();
         ui.Engine.Input.MouseUp();
-        ui.Tick(2);
-        Assert.Single(journal.Lines, "click");
+        ui.Engine.Input.MouseDown();
+        ui.Engine.Input.MouseUp();
+        ui.Tick();
+        Assert.True(button.IsPressed);
+        Assert.True(ui.Engine.InputState.GetMouseButtonDown(0));
+        ui.Tick(5);
+        journal.Lines.RemoveAll(l => l is "enter" or "select");
+        // Two quick clicks: every press and every release has a tick, and a physics step, of its own.
+        Assert.Equal(new[] { "press", "down", "physics", "release", "up", "click", "physics", "press", "down", "physics", "release", "up", "click", "physics" },
+            journal.Lines.Take(14));
     }
 
     [Theory]
@@ -116,7 +124,7 @@ public class PointerTests
         ui.MoveTo(150, 150);
         ui.Engine.Input.MouseDown();
         ui.Engine.Input.MouseUp();
-        ui.Tick();
+        ui.Tick(2);
         Assert.Equal(1, Log.FaultCount);
         Assert.Contains("click", journal.Lines);
     }
@@ -128,7 +136,7 @@ public class PointerTests
         ui.MoveTo(150, 150);
         ui.Engine.Input.MouseDown();
         ui.Engine.Input.MouseUp();
-        ui.Tick();
+        ui.Tick(2);
         Assert.False(button.IsHovered);
         Assert.DoesNotContain("click", journal.Lines);
 
@@ -136,7 +144,7 @@ public class PointerTests
         Assert.True(ui.World.FindComponent<UiInput>()!.Enabled);
         ui.Engine.Input.MouseDown();
         ui.Engine.Input.MouseUp();
-        ui.Tick();
+        ui.Tick(2);
         Assert.Contains("click", journal.Lines);
     }
 }

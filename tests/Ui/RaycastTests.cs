@@ -83,7 +83,7 @@ public class RaycastTests
             ui.MoveTo(x, 100);
             ui.Engine.Input.MouseDown();
             ui.Engine.Input.MouseUp();
-            ui.Tick();
+            ui.Tick(2);
         }
         Assert.Equal(new[] { "front", "behind" }, clicks);
     }

@@ -108,7 +108,7 @@ public static class MenuRoutes
         p.Press(Key.Backspace);
         p.Tap();
 
-        SelectByKeys(p, Main + "/Save", Key.Right);
+        // The closed panel hands the selection back to its button, Load.
         SelectByKeys(p, Main + "/Manual", Key.Down);
         p.Tap();
         for (var page = 1; page <= 4; page++)

@@ -46,7 +46,6 @@ public sealed class Shots : IDisposable
         if (Preflight.DisplayProblem() is { } noDisplay)
             throw new InvalidOperationException(noDisplay);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint);
         Raylib.InitWindow((int)DrawList.ReferenceWidth, (int)DrawList.ReferenceHeight, "ほしもり tour");
         renderer = new FrameRenderer(pictures, face);
     }

@@ -98,6 +98,11 @@ internal static class Sheet
         var toPixels = new Matrix3x2(pixelsPerUnit, 0, 0, -pixelsPerUnit, originX, originY);
         using var paint = new SKPaint { IsAntialias = true };
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        // As in the game, a figure fading as a whole is drawn opaque into a layer that takes the alpha.
+        var shared = FigurePose.SharedAlpha(pose.Parts);
+        using var layer = new SKPaint { Color = SKColors.White.WithAlpha((byte)(shared * 255)) };
+        if (shared < 1)
+            canvas.SaveLayer(layer);
         foreach (var part in pose.Parts)
         {
             var m = part.Transform * toPixels;
@@ -111,10 +116,12 @@ internal static class Sheet
                 0, 0, 1);
             canvas.Save();
             canvas.Concat(in matrix);
-            paint.Color = SKColors.White.WithAlpha((byte)(part.Alpha * 255));
+            paint.Color = SKColors.White.WithAlpha((byte)(Math.Min(part.Alpha / shared, 1) * 255));
             canvas.DrawImage(image, 0, 0, sampling, paint);
             canvas.Restore();
         }
+        if (shared < 1)
+            canvas.Restore();
     }
 
     /// <summary>World-unit box (left, top as the lowest y, width, height) covering every sampled pose.</summary>

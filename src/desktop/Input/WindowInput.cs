@@ -5,7 +5,11 @@ using Raylib_cs;
 
 namespace Hoshimori.Desktop.Input;
 
-/// <summary>Turns the window's keyboard, mouse and focus into the game's input events, once a frame.</summary>
+/// <summary>
+/// Turns the window's keyboard, mouse and focus into the game's input events, once a frame. Keys come
+/// from the window's queue and mouse buttons from <see cref="MouseButtonEvents"/>, so no press is lost
+/// however short; where the buttons cannot be queued they are read once a frame.
+/// </summary>
 sealed class WindowInput
 {
     static readonly (KeyboardKey Device, Key Game)[] Keys =
@@ -49,17 +53,40 @@ sealed class WindowInput
             }
         }
 
-        Vector2 pointer = frame.ToReference(Raylib.GetMousePosition());
-        if (pointer != lastPointer)
+        if (MouseButtonEvents.Listening)
         {
-            sink.PointerMove(pointer);
-            lastPointer = pointer;
+            // Each press and release as it came, at the point where it came: a click that went down
+            // and up within one frame is still a press and a release.
+            while (MouseButtonEvents.TryNext(out bool down, out Vector2 at))
+            {
+                MovePointer(sink, frame.ToReference(at));
+                if (down != mouseHeld)
+                {
+                    if (down)
+                        sink.MouseDown();
+                    else
+                        sink.MouseUp();
+                    mouseHeld = down;
+                }
+            }
+            MovePointer(sink, frame.ToReference(Raylib.GetMousePosition()));
+            return;
         }
-        bool down = Raylib.IsMouseButtonDown(MouseButton.Left) || Raylib.IsMouseButtonPressed(MouseButton.Left);
-        if (down && !mouseHeld)
+
+        MovePointer(sink, frame.ToReference(Raylib.GetMousePosition()));
+        bool pressed = Raylib.IsMouseButtonDown(MouseButton.Left) || Raylib.IsMouseButtonPressed(MouseButton.Left);
+        if (pressed && !mouseHeld)
             sink.MouseDown();
-        if (!Raylib.IsMouseButtonDown(MouseButton.Left) && (mouseHeld || down))
+        if (!Raylib.IsMouseButtonDown(MouseButton.Left) && (mouseHeld || pressed))
             sink.MouseUp();
         mouseHeld = Raylib.IsMouseButtonDown(MouseButton.Left);
+    }
+
+    void MovePointer(IInputSink sink, Vector2 pointer)
+    {
+        if (pointer == lastPointer)
+            return;
+        sink.PointerMove(pointer);
+        lastPointer = pointer;
     }
 }

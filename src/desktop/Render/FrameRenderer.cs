@@ -23,68 +23,116 @@ public sealed class FrameRenderer : IDisposable
 
     public Letterbox Frame { get; private set; }
 
+    /// <summary>
+    /// What the last frame drew each command with: the texture (0 for none) and, for text, its
+    /// rows. The bench draws the same list again through plain calls with these, to weigh this
+    /// renderer's own cost against the picture's.
+    /// </summary>
+    internal uint[] Drawn = new uint[512];
+    internal TextTextures.Entry?[] DrawnText = new TextTextures.Entry?[512];
+
+    /// <summary>The last frame's command that hid the whole frame, -1 if none.</summary>
+    internal int DrawnCover { get; private set; }
+
+    internal WorldPass World => world;
+
+    /// <summary>
+    /// Draws the list. What lies under the last command that hides the whole frame (the curtain
+    /// while it is dark, an opaque sky) is only made ready, not drawn, and that command is drawn
+    /// without blending; the background is cleared in only where nothing hides it.
+    /// </summary>
     public void Render(DrawList list)
     {
         // Pictures and text are rasterised for this scale, so a resized window stays sharp.
         Frame = Letterbox.For(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var commands = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list.Commands);
+        bool hasView = world.Look(list.View, Frame);
+        int cover = LastCover(commands, hasView);
+        int lastTested = -1;
+        for (int i = commands.Length - 1; i > cover && lastTested < 0; i--)
+            if (commands[i].DepthTest)
+                lastTested = i;
+        if (hasView && FirstPlanet(commands, cover) is int planet and >= 0)
+            world.Planet(commands[planet]);
+        DrawnCover = cover;
+        if (Drawn.Length < commands.Length)
+        {
+            Drawn = new uint[commands.Length * 2];
+            DrawnText = new TextTextures.Entry?[commands.Length * 2];
+        }
 
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
+        // The bars of the letterbox are black; the frame within them takes the background, unless
+        // something hides it all. Without bars one clear does both.
+        bool bars = Frame.Width < Raylib.GetScreenWidth() || Frame.Height < Raylib.GetScreenHeight();
+        Raylib.ClearBackground(bars || cover >= 0 ? Color.Black : Opaque(list.Background));
+        // Only the planet and what lies on it are culled, and only while they are drawn: a quad may be
+        // mirrored, which turns its winding over.
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Raylib.BeginScissorMode(Frame.X, Frame.Y, Frame.Width, Frame.Height);
-        Fill(new ScreenRect(0, 0, DrawList.ReferenceWidth, DrawList.ReferenceHeight), list.Background);
+        if (bars && cover < 0)
+            Raylib.ClearBackground(Opaque(list.Background));
 
         bool inWorld = false;
-        var commands = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list.Commands);
-        int cover = LastCover(commands);
         for (int i = 0; i < commands.Length; i++)
         {
             ref readonly DrawCommand command = ref commands[i];
             pictures.Hidden = i < cover;
+            bool draw = i >= cover;
             bool isWorld = command.Kind is DrawKind.Sphere or DrawKind.WorldQuad or DrawKind.Mesh
                 or DrawKind.LayerBegin or DrawKind.LayerEnd;
-            if (isWorld && !inWorld)
-                inWorld = world.Begin(list.View, Frame);
+            if (isWorld && !inWorld && hasView)
+            {
+                world.Begin();
+                inWorld = true;
+            }
             else if (!isWorld && inWorld)
             {
                 world.End();
                 inWorld = false;
             }
+            if (i == cover)
+                Blending(false);
 
+            Drawn[i] = 0;
+            DrawnText[i] = null;
             switch (command.Kind)
             {
                 case DrawKind.Sphere when inWorld:
-                    world.Sphere(command);
+                    Drawn[i] = world.Sphere(command, writeDepth: lastTested > i, draw);
+                    world.PastPlanet();
                     break;
                 case DrawKind.WorldQuad when inWorld:
-                    world.Quad(command);
+                    Drawn[i] = world.Quad(command, draw);
                     break;
                 case DrawKind.Mesh when inWorld:
-                    world.Mesh(command);
+                    Drawn[i] = world.Mesh(command, draw);
                     break;
-                case DrawKind.LayerBegin when inWorld:
+                case DrawKind.LayerBegin when inWorld && draw:
                     world.BeginLayer();
                     break;
-                case DrawKind.LayerEnd when inWorld:
+                case DrawKind.LayerEnd when inWorld && draw:
                     if (world.EndLayer() is { } layer)
                     {
                         // Laid over the window in its own pixels, upside down as framebuffers are.
                         world.End();
                         Quads.Rect(layer.Id, 0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), new(0, 1, 1, 0), command.Tint);
-                        inWorld = world.Begin(list.View, Frame);
+                        world.Begin();
                     }
                     break;
                 case DrawKind.ScreenQuad:
-                    ScreenQuad(command);
+                    Drawn[i] = ScreenQuad(command, draw);
                     break;
-                case DrawKind.Fill:
+                case DrawKind.Fill when draw:
                     Fill(command.Rect, command.Tint);
                     break;
-                case DrawKind.Text:
-                    Text(command);
+                case DrawKind.Text when draw:
+                    DrawnText[i] = Text(command);
                     break;
             }
+            if (i == cover)
+                Blending(true);
         }
         if (inWorld)
             world.End();
@@ -97,17 +145,79 @@ public sealed class FrameRenderer : IDisposable
         pictures.EndFrame();
     }
 
-    /// <summary>The last command that hides the whole frame (an opaque fill over all of it, as the dark curtain is); -1 if none.</summary>
-    static int LastCover(ReadOnlySpan<DrawCommand> commands)
+    /// <summary>
+    /// The last command that hides the whole frame: an opaque fill over all of it, as the dark
+    /// curtain is, or an opaque picture over all of it, as a sky is; -1 if none. What is drawn into
+    /// a layer lies on it, not on the frame.
+    /// </summary>
+    int LastCover(ReadOnlySpan<DrawCommand> commands, bool hasView)
     {
+        int layers = 0;
         for (int i = commands.Length - 1; i >= 0; i--)
         {
             ref readonly DrawCommand c = ref commands[i];
-            if (c.Kind == DrawKind.Fill && c.Tint.A >= 1 && c.Rect.X <= 0 && c.Rect.Y <= 0 &&
-                c.Rect.Right >= DrawList.ReferenceWidth && c.Rect.Bottom >= DrawList.ReferenceHeight)
+            if (c.Kind == DrawKind.LayerEnd)
+                layers++;
+            else if (c.Kind == DrawKind.LayerBegin)
+                layers--;
+            else if (layers <= 0 && Covers(c, hasView))
                 return i;
         }
         return -1;
+    }
+
+    bool Covers(in DrawCommand c, bool hasView)
+    {
+        const float W = DrawList.ReferenceWidth, H = DrawList.ReferenceHeight;
+        switch (c.Kind)
+        {
+            case DrawKind.Fill:
+                return c.Tint.A >= 1 && c.Rect.X <= 0 && c.Rect.Y <= 0 && c.Rect.Right >= W && c.Rect.Bottom >= H;
+            case DrawKind.ScreenQuad:
+                Matrix3x2 m = c.Screen;
+                return c.Picture is not null && c.Tint.A >= 1 && c.Borders == Vector4.Zero && m.M12 == 0 && m.M21 == 0 &&
+                    MathF.Min(m.M31, m.M31 + m.M11) <= 0 && MathF.Max(m.M31, m.M31 + m.M11) >= W &&
+                    MathF.Min(m.M32, m.M32 + m.M22) <= 0 && MathF.Max(m.M32, m.M32 + m.M22) >= H &&
+                    pictures.IsOpaque(c.Picture);
+            case DrawKind.WorldQuad:
+                return hasView && !c.DepthTest && world.Covers(c);
+            default:
+                return false;
+        }
+    }
+
+    /// <summary>The planet drawn over the frame: the first sphere at or after the cover, outside any layer; -1 if none.</summary>
+    static int FirstPlanet(ReadOnlySpan<DrawCommand> commands, int cover)
+    {
+        int layers = 0;
+        for (int i = Math.Max(cover, 0); i < commands.Length; i++)
+        {
+            DrawKind kind = commands[i].Kind;
+            if (kind == DrawKind.LayerBegin)
+                layers++;
+            else if (kind == DrawKind.LayerEnd)
+                layers--;
+            else if (kind == DrawKind.Sphere && layers <= 0)
+                return i;
+        }
+        return -1;
+    }
+
+    static void Blending(bool on)
+    {
+        Rlgl.DrawRenderBatchActive();
+        if (on)
+            Rlgl.EnableColorBlend();
+        else
+            Rlgl.DisableColorBlend();
+    }
+
+    /// <summary>A colour laid over black, as the background is.</summary>
+    internal static Color Opaque(RgbaColor color)
+    {
+        float a = Math.Clamp(color.A, 0, 1);
+        static byte B(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255), 0, 255);
+        return new Color(B(color.R * a), B(color.G * a), B(color.B * a), (byte)255);
     }
 
     void Fill(ScreenRect rect, RgbaColor color)
@@ -117,10 +227,10 @@ public sealed class FrameRenderer : IDisposable
         Quads.Rect(Rlgl.GetTextureIdDefault(), a.X, a.Y, b.X - a.X, b.Y - a.Y, new(0, 0, 1, 1), color);
     }
 
-    void ScreenQuad(in DrawCommand command)
+    uint ScreenQuad(in DrawCommand command, bool draw)
     {
         if (command.Picture is null || pictures.Waiting(command.Picture))
-            return;
+            return 0;
         ScreenRect source = command.Source == default ? ScreenRect.Unit : command.Source;
         Matrix3x2 m = command.Screen;
         float quadWidth = new Vector2(m.M11, m.M12).Length();
@@ -130,15 +240,25 @@ public sealed class FrameRenderer : IDisposable
         // A nine-slice keeps its corners at picture size, so it is rasterised at the window's scale.
         float scale = nineSlice ? Frame.Scale : Frame.Scale * MathF.Max(
             quadWidth / MathF.Max(1, size.X * source.Width), quadHeight / MathF.Max(1, size.Y * source.Height));
-        if (pictures.Get(command.Picture, scale) is not { } texture)
-            return;
+        if (pictures.Get(command.Picture, scale) is not { } texture || !draw)
+            return 0;
+        ScreenQuad(command, texture.Id, size);
+        return texture.Id;
+    }
 
-        if (!nineSlice)
+    /// <summary>A screen quad with its picture's texture, of the picture's own size in pixels.</summary>
+    internal void ScreenQuad(in DrawCommand command, uint texture, Vector2 size)
+    {
+        ScreenRect source = command.Source == default ? ScreenRect.Unit : command.Source;
+        Matrix3x2 m = command.Screen;
+        if (command.Borders == Vector4.Zero)
         {
-            Piece(texture.Id, m, new(0, 0, 1, 1), new(source.X, source.Y, source.Right, source.Bottom), command.Tint);
+            Piece(texture, m, new(0, 0, 1, 1), new(source.X, source.Y, source.Right, source.Bottom), command.Tint);
             return;
         }
 
+        float quadWidth = new Vector2(m.M11, m.M12).Length();
+        float quadHeight = new Vector2(m.M21, m.M22).Length();
         Vector4 b = command.Borders;
         float fitX = MathF.Min(1, quadWidth / MathF.Max(1e-3f, b.X + b.Z));
         float fitY = MathF.Min(1, quadHeight / MathF.Max(1e-3f, b.Y + b.W));
@@ -148,7 +268,7 @@ public sealed class FrameRenderer : IDisposable
         Span<float> vs = [source.Y, source.Y + b.Y / size.Y, source.Bottom - b.W / size.Y, source.Bottom];
         for (int row = 0; row < 3; row++)
             for (int col = 0; col < 3; col++)
-                Piece(texture.Id, m,
+                Piece(texture, m,
                     new(xs[col], ys[row], xs[col + 1], ys[row + 1]),
                     new(us[col], vs[row], us[col + 1], vs[row + 1]), command.Tint);
     }
@@ -161,13 +281,20 @@ public sealed class FrameRenderer : IDisposable
             Corner(unit.Z, unit.Y), uv, tint);
     }
 
-    void Text(in DrawCommand command)
+    TextTextures.Entry? Text(in DrawCommand command)
     {
         if (string.IsNullOrEmpty(command.Text) || command.TextStyle.Size <= 0 || command.TextStyle.Visible == 0)
-            return;
+            return null;
+        TextTextures.Entry entry = texts.Get(command.Text, command.TextStyle, command.Rect, Frame.Scale);
+        Text(command, entry);
+        return entry;
+    }
+
+    /// <summary>The rows of laid-out text shown so far.</summary>
+    internal void Text(in DrawCommand command, TextTextures.Entry entry)
+    {
         TextStyle style = command.TextStyle;
         ScreenRect box = command.Rect;
-        TextTextures.Entry entry = texts.Get(command.Text, style, box, Frame.Scale);
         var layout = entry.Layout;
         float top = style.Align switch
         {

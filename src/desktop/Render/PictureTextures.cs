@@ -18,13 +18,14 @@ public sealed class PictureTextures : IDisposable
     readonly SvgPictures pictures;
     readonly Dictionary<(string, int, bool), Entry> cache = new();
     readonly HashSet<string> reported = new(StringComparer.Ordinal);
+    readonly HashSet<string> opaque = new(StringComparer.Ordinal);
     long frame;
 
     sealed class Entry
     {
         public Texture2D? Texture;
         /// <summary>The pixels being drawn on a worker thread, until they are handed to the GPU.</summary>
-        public Task<SKBitmap?>? Drawing;
+        public Task<Drawn>? Drawing;
         public bool Repeat;
         public long LastUsed;
     }
@@ -70,9 +71,9 @@ public sealed class PictureTextures : IDisposable
             if (Drawer(picture, MathF.Pow(Step, bucket)) is { } draw)
             {
                 if (Hidden)
-                    entry.Drawing = Task.Run(draw);
+                    entry.Drawing = Task.Run(() => Drawn.Of(draw()));
                 else
-                    entry.Texture = UploadDrawn(draw(), repeat);
+                    entry.Texture = UploadDrawn(picture, Drawn.Of(draw()), repeat);
             }
         }
         entry.LastUsed = frame;
@@ -81,10 +82,13 @@ public sealed class PictureTextures : IDisposable
             if (Hidden && !drawing.IsCompleted)
                 return null;
             entry.Drawing = null;
-            entry.Texture = UploadDrawn(drawing.Result, entry.Repeat);
+            entry.Texture = UploadDrawn(picture, drawing.Result, entry.Repeat);
         }
         return entry.Texture;
     }
+
+    /// <summary>Whether the picture, as rasterised so far, has no pixel that lets anything behind it show.</summary>
+    public bool IsOpaque(string picture) => opaque.Contains(picture);
 
     /// <summary>What draws the picture's pixels at that scale, safe on any thread; null when it cannot be drawn.</summary>
     Func<SKBitmap?>? Drawer(string picture, float scale)
@@ -99,11 +103,36 @@ public sealed class PictureTextures : IDisposable
         return pictures.Rasteriser(picture, Side(size.X, scale), Side(size.Y, scale));
     }
 
-    /// <summary>Hands drawn pixels to the GPU and lets them go; nothing when none were drawn.</summary>
-    static Texture2D? UploadDrawn(SKBitmap? drawn, bool repeat)
+    /// <summary>Drawn pixels, and whether every one of them is at full alpha, read where they were drawn.</summary>
+    readonly record struct Drawn(SKBitmap? Bitmap, bool Opaque)
     {
-        using (drawn)
-            return drawn is null ? null : Upload(drawn, repeat);
+        public static Drawn Of(SKBitmap? bitmap) => new(bitmap, bitmap is not null && IsOpaque(bitmap));
+    }
+
+    /// <summary>Hands drawn pixels to the GPU and lets them go; nothing when none were drawn.</summary>
+    Texture2D? UploadDrawn(string picture, Drawn drawn, bool repeat)
+    {
+        using (drawn.Bitmap)
+        {
+            if (drawn.Bitmap is null)
+                return null;
+            if (drawn.Opaque)
+                opaque.Add(picture);
+            return Upload(drawn.Bitmap, repeat);
+        }
+    }
+
+    /// <summary>Every pixel at full alpha; a cut-out figure fails at its first corner, so only backdrops are read through.</summary>
+    static unsafe bool IsOpaque(SKBitmap bitmap)
+    {
+        var pixels = new ReadOnlySpan<uint>((void*)bitmap.GetPixels(), bitmap.Width * bitmap.Height);
+        const uint Alpha = 0xFF000000;
+        if ((pixels[0] & Alpha) != Alpha)
+            return false;
+        foreach (uint p in pixels)
+            if ((p & Alpha) != Alpha)
+                return false;
+        return true;
     }
 
     static int Side(float length, float scale) => Math.Max(1, (int)MathF.Ceiling(length * scale));
@@ -125,7 +154,7 @@ public sealed class PictureTextures : IDisposable
     {
         if (entry.Texture is { } texture)
             Raylib.UnloadTexture(texture);
-        entry.Drawing?.ContinueWith(static d => d.Result?.Dispose(), TaskScheduler.Default);
+        entry.Drawing?.ContinueWith(static d => d.Result.Bitmap?.Dispose(), TaskScheduler.Default);
     }
 
     /// <summary>

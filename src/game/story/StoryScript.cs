@@ -56,11 +56,12 @@ public abstract partial class StoryScript : istextfill
 
     IEnumerable<Wait> Typing(Bubble bubble, string key, float grow, float type, float shrink, Action? opened)
     {
-        Enable<makewindowbig>(bubble.Window);
+        var line = Line(key);
+        Open(bubble.Window, line);
         yield return Wait.Seconds(grow);
         opened?.Invoke();
         var typewriter = Need<Textcon>(bubble.Typewriter);
-        typewriter.currentText = Line(key);
+        typewriter.currentText = line;
         typewriter.Enabled = true;
         Happenings.Tell("line", GetType().Name, typewriter.currentText);
         if (type > 0)

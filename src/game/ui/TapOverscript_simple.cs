@@ -5,8 +5,9 @@ using Hoshimori.Host.Ui;
 namespace Hoshimori.Game.Ui;
 
 /// <summary>
-/// A menu button's focus handler: the pointer resting on it selects it, and parks key navigation
-/// on an axis without keys, so the keys cannot pull the selection from under the pointer.
+/// A menu button's focus handler: the pointer resting on it selects it, so the pointer and the keys
+/// never light two buttons at once, and parks key navigation on an axis without keys, so the keys
+/// cannot pull the selection from under the pointer.
 /// </summary>
 public sealed class TapOverscript_simple : Component, IPointerEnterHandler, IPointerExitHandler, ISelectHandler
 {
@@ -17,6 +18,9 @@ public sealed class TapOverscript_simple : Component, IPointerEnterHandler, IPoi
 
     public void OnPointerEnter()
     {
+        // A button locked behind an open panel does not take the selection from that panel.
+        if (GetComponent<Selectable>() is { IsInteractable: false })
+            return;
         var events = UiEvents.Of(Engine);
         events.ClearSelection();
         events.Select(Owner);
@@ -31,6 +35,9 @@ public sealed class TapOverscript_simple : Component, IPointerEnterHandler, IPoi
     }
 
     public void OnSelect() { }
+
+    // A button put away under the pointer hears no exit: the keys are given back all the same.
+    public override void OnDisable() => SetAxes("Horizontal", "Vertical");
 
     void SetAxes(string horizontal, string vertical)
     {

@@ -16,6 +16,9 @@ public sealed class TapOverscript_tab : Component, IPointerEnterHandler, IPointe
 
     public void OnPointerEnter()
     {
+        // A tab locked behind an open panel does not take the selection from that panel.
+        if (GetComponent<Selectable>() is { IsInteractable: false })
+            return;
         var events = UiEvents.Of(Engine);
         events.ClearSelection();
         events.Select(Owner);

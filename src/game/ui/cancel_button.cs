@@ -3,13 +3,19 @@ using Hoshimori.Host.Ui;
 
 namespace Hoshimori.Game.Ui;
 
-/// <summary>A sub-panel's close button. The Cancel key moves the focus to it; a click or Submit then closes the panel.</summary>
+/// <summary>
+/// A sub-panel's close button. The Cancel key moves the focus to it; a click or Submit then closes the
+/// panel, and the selection goes back to the button that opened it, so the keys go on from there.
+/// </summary>
 public sealed class cancel_button : Component
 {
     public SceneObject? panel_this;
     public SceneObject[] panel = [];
     public SceneObject? first;
     public UiInput? eventSystem;
+
+    /// <summary>The button that opens this panel.</summary>
+    public SceneObject? openedBy;
 
     public override void Update()
     {
@@ -35,5 +41,7 @@ public sealed class cancel_button : Component
         MenuParts.SetInteractable(panel, true);
         MenuParts.Sound("cancel");
         panel_this!.SetActive(false);
+        if (openedBy != null)
+            events.Select(openedBy);
     }
 }

@@ -26,6 +26,8 @@ public sealed class FigurePose
     private readonly float[] alphas;
     private readonly bool[] hidden;
     private readonly bool[] done;
+    private readonly int[] sources;
+    private FigureView? view;
     private int count;
 
     public FigurePose(FigureDefinition figure)
@@ -36,6 +38,7 @@ public sealed class FigurePose
         alphas = new float[figure.MaxParts];
         hidden = new bool[figure.MaxParts];
         done = new bool[figure.MaxParts];
+        sources = new int[figure.MaxParts];
     }
 
     public FigureDefinition Figure { get; }
@@ -47,6 +50,25 @@ public sealed class FigurePose
     public bool Finished { get; private set; }
 
     public bool HiddenAll { get; private set; }
+
+    /// <summary>
+    /// The alpha that every part drawn shares (parts faded out entirely aside), or 1 when they
+    /// differ: a figure fading as a whole, which is drawn as one picture taking that alpha.
+    /// </summary>
+    public static float SharedAlpha(ReadOnlySpan<DrawnPart> parts)
+    {
+        var shared = -1f;
+        foreach (var part in parts)
+        {
+            if (part.Alpha <= 0)
+                continue;
+            if (shared < 0)
+                shared = part.Alpha;
+            else if (Math.Abs(part.Alpha - shared) > 0.001f)
+                return 1;
+        }
+        return shared > 0 ? shared : 1;
+    }
 
     /// <summary>Poses the figure <paramref name="time"/> seconds after <paramref name="state"/> started.</summary>
     public void Evaluate(FigureState state, float time)
@@ -67,6 +89,7 @@ public sealed class FigurePose
         }
 
         count = 0;
+        view = state.View;
         HiddenAll = state.HiddenAll;
         if (HiddenAll)
             return;
@@ -83,6 +106,7 @@ public sealed class FigurePose
             var picture = state.Tracks[i].Picture?.Sample(t, part.Picture) ?? part.Picture;
             if (hidden[i] || alphas[i] <= 0 || picture is null)
                 continue;
+            sources[count] = i;
             // Unit square, y down, to the part's frame around its pivot, y up.
             var unit = new Matrix3x2(
                 part.Size.X, 0,
@@ -95,6 +119,20 @@ public sealed class FigurePose
                 Alpha = Math.Min(alphas[i], 1),
             };
         }
+    }
+
+    /// <summary>The part called <paramref name="name"/> as the last evaluation drew it; false when it was hidden or the view has no such part.</summary>
+    public bool TryGetDrawn(string name, out DrawnPart part)
+    {
+        part = default;
+        var index = view?.IndexOf(name) ?? -1;
+        for (var k = 0; k < count && index >= 0; k++)
+            if (sources[k] == index)
+            {
+                part = drawn[k];
+                return true;
+            }
+        return false;
     }
 
     /// <summary>Poses part <paramref name="i"/> after its parents: its joint frame, alpha and visibility.</summary>

@@ -132,6 +132,16 @@ public sealed class Animator : Component, IAnimated
         return pose.Parts;
     }
 
+    /// <summary>The figure posed as it stands now, for asking where its parts are; null while hidden.</summary>
+    internal FigurePose? Posed()
+    {
+        EnsureState();
+        if (hidden || state == null || pose == null || state.HiddenAll)
+            return null;
+        pose.Evaluate(state, Time);
+        return pose;
+    }
+
     void EnsureState()
     {
         if (state != null || hidden)

@@ -7,13 +7,18 @@ namespace Hoshimori.Host.Graphics;
 
 /// <summary>
 /// Draws the world through the main camera, far to near: skies and backdrops behind, the planet,
-/// the patches on its ground, then what stands on it. Whatever is on the planet is depth tested
-/// against the sphere, so it goes behind the horizon. Nothing is allocated per frame.
+/// the patches on its ground, then what stands on it. What stands on the planet's near side is drawn
+/// whole after it, however far a seated or kneeling figure reaches below the ground line; what stands
+/// behind the horizon is drawn before it, and depth tested, so the planet covers it. Patches are bent
+/// onto the ground, where only their part turned to the camera shows. Nothing is allocated per frame.
 /// </summary>
 public sealed class WorldDrawing : IEngineSystem
 {
     /// <summary>How far a ground patch floats above the sphere, so that the sphere's facets never show through.</summary>
     const float PatchLift = 0.01f;
+
+    /// <summary>How far in depth a standing thing is kept off its planet's centre, so that it sorts to its own side.</summary>
+    const float SideApart = 1e-3f;
 
     // The unit quad (-0.5..0.5, y up) onto the picture's unit square (0..1, y down), and its mirror images.
     static readonly Matrix3x2 QuadToPicture = new(1, 0, 0, -1, 0.5f, 0.5f);
@@ -73,13 +78,13 @@ public sealed class WorldDrawing : IEngineSystem
                 switch (c)
                 {
                     case SpriteRenderer s:
-                        Add(Depth(s.Transform.Position) - s.SortOffset, Rank.Standing, s);
+                        Add(StandingDepth(s.Transform, s.SortOffset), Rank.Standing, s);
                         break;
                     case MeshRenderer { IsPlanet: true } m:
                         Add(Depth(m.Transform.Position), Rank.Sphere, m);
                         break;
                     case MeshRenderer m:
-                        Add(Depth(m.Transform.Position) - m.SortOffset, Rank.Standing, m);
+                        Add(StandingDepth(m.Transform, m.SortOffset), Rank.Standing, m);
                         break;
                     case GroundPatch p:
                         var planet = PlanetOf(p.Transform);
@@ -103,6 +108,27 @@ public sealed class WorldDrawing : IEngineSystem
     void Add(float depth, Rank rank, Component source) => items.Add(new Item(depth, rank, items.Count, source, -1));
 
     float Depth(Vector3 p) => Vector3.Dot(p - eye, basis.Forward);
+
+    /// <summary>
+    /// Far to near by the thing's place less its sort offset, but a thing on a planet keeps to its
+    /// side of the planet whatever its offset: in front of the horizon it is drawn after the planet,
+    /// behind it before.
+    /// </summary>
+    float StandingDepth(Transform t, float sortOffset)
+    {
+        var depth = Depth(t.Position) - sortOffset;
+        if (PlanetOf(t) is not { } planet)
+            return depth;
+        var centre = Depth(planet.Transform.Position);
+        return BehindHorizon(t, planet) ? MathF.Max(depth, centre + SideApart) : MathF.Min(depth, centre - SideApart);
+    }
+
+    /// <summary>
+    /// Whether a thing's foot is on the far half of its planet as the camera sees it. The planet
+    /// hides only such things; on the near half a thing is drawn whole, so a figure sitting on the
+    /// ground shows its legs rather than being cut along the ground line.
+    /// </summary>
+    bool BehindHorizon(Transform t, MeshRenderer planet) => Depth(t.Position) > Depth(planet.Transform.Position);
 
     static int Compare(Item a, Item b)
     {
@@ -156,7 +182,8 @@ public sealed class WorldDrawing : IEngineSystem
     void EmitSprite(SpriteRenderer s, DrawList list)
     {
         var t = s.Transform;
-        var planet = PlanetOf(t)?.Transform;
+        var on = PlanetOf(t);
+        var planet = on?.Transform;
         var upright = s.Facing == SpriteFacing.Upright || (s.Facing == SpriteFacing.Auto && planet != null);
         var scale = ScaleOn(t, planet);
         Vector3 right, up, forward;
@@ -164,7 +191,7 @@ public sealed class WorldDrawing : IEngineSystem
             (right, up, forward) = (basis.Right * scale.X, basis.Up * scale.Y, basis.Forward);
         else
             (right, up, forward) = (t.Right * scale.X, t.Up * scale.Y, t.Forward);
-        var frame = new Frame(t.Position, right, up, forward, s.FlipX, s.FlipY, planet != null);
+        var frame = new Frame(t.Position, right, up, forward, s.FlipX, s.FlipY, on != null && BehindHorizon(t, on));
 
         var animator = s.GetComponent<Animator>();
         if (animator != null && animator.IsHidden)
@@ -173,15 +200,19 @@ public sealed class WorldDrawing : IEngineSystem
         {
             var pose = animator.Pose();
             // A puppet fading as a whole fades as one picture: its parts are drawn opaque into a
-            // layer, and the layer takes the alpha, so an arm does not show through the body.
-            var asLayer = s.Color.A is > 0 and < 1 && pose.Length > 1;
+            // layer, and the layer takes the alpha, so an arm does not show through the body. That
+            // holds for the sprite's own alpha and for a state that fades every part alike.
+            var shared = FigurePose.SharedAlpha(pose);
+            var whole = s.Color.A * shared;
+            var asLayer = whole is > 0 and < 1 && pose.Length > 1;
             var opaque = asLayer ? s.Color.WithAlpha(1) : s.Color;
+            var partScale = asLayer ? 1 / shared : 1;
             if (asLayer)
                 list.Add(new DrawCommand { Kind = DrawKind.LayerBegin });
             foreach (var part in pose)
-                list.Add(frame.Quad(part.Picture, part.Transform, opaque.WithAlpha(opaque.A * part.Alpha)));
+                list.Add(frame.Quad(part.Picture, part.Transform, opaque.WithAlpha(opaque.A * Math.Min(part.Alpha * partScale, 1))));
             if (asLayer)
-                list.Add(new DrawCommand { Kind = DrawKind.LayerEnd, Tint = RgbaColor.White.WithAlpha(s.Color.A) });
+                list.Add(new DrawCommand { Kind = DrawKind.LayerEnd, Tint = RgbaColor.White.WithAlpha(whole) });
         }
         else if (s.Picture != null)
             list.Add(frame.Quad(s.Picture, s.PictureFrame(), s.Color));
@@ -190,6 +221,7 @@ public sealed class WorldDrawing : IEngineSystem
     void EmitMesh(MeshRenderer m, DrawList list)
     {
         var material = m.SharedMaterial;
+        var planet = m.IsPlanet ? null : PlanetOf(m.Transform);
         list.Add(new DrawCommand
         {
             Kind = m.IsPlanet ? DrawKind.Sphere : DrawKind.WorldQuad,
@@ -197,7 +229,7 @@ public sealed class WorldDrawing : IEngineSystem
             World = m.Transform.LocalToWorld,
             Tint = material.Color * m.Color,
             TextureOffset = material.MainTextureOffset,
-            DepthTest = !m.IsPlanet && PlanetOf(m.Transform) != null,
+            DepthTest = planet != null && BehindHorizon(m.Transform, planet),
         });
     }
 
@@ -236,7 +268,6 @@ public sealed class WorldDrawing : IEngineSystem
             Picture = p.Picture,
             World = Rows(side * size.X, top * size.Y, away, position),
             Tint = p.Color,
-            DepthTest = planet != null,
             Bend = bend,
         });
     }
@@ -262,7 +293,7 @@ public sealed class WorldDrawing : IEngineSystem
         origin.X, origin.Y, origin.Z, 1);
 
     /// <summary>A sprite's frame in the world: origin at its position, x right and y up in world units.</summary>
-    readonly record struct Frame(Vector3 Origin, Vector3 Right, Vector3 Up, Vector3 Forward, bool FlipX, bool FlipY, bool OnPlanet)
+    readonly record struct Frame(Vector3 Origin, Vector3 Right, Vector3 Up, Vector3 Forward, bool FlipX, bool FlipY, bool BehindPlanet)
     {
         /// <summary>A quad showing a picture whose unit square the frame matrix places.</summary>
         public DrawCommand Quad(string picture, Matrix3x2 pictureToFrame, RgbaColor tint)
@@ -287,7 +318,7 @@ public sealed class WorldDrawing : IEngineSystem
                 World = Rows(Right * a.M11 + Up * a.M12, Right * a.M21 + Up * a.M22, Forward, Origin + Right * a.M31 + Up * a.M32),
                 Tint = tint,
                 Source = source,
-                DepthTest = OnPlanet,
+                DepthTest = BehindPlanet,
             };
         }
     }

@@ -6,7 +6,8 @@ namespace Hoshimori.Host.Input;
 /// <summary>
 /// The input of one tick. Devices queue their happenings through <see cref="IInputSink"/>; at the start
 /// of each tick the queue is applied, so a press that came between two ticks is seen by exactly
-/// one tick, even when it was released again before that tick.
+/// one tick, even when it was released again before that tick; a mouse button's release then comes
+/// in the next tick.
 /// </summary>
 public sealed class InputState : IInputSink
 {
@@ -41,7 +42,12 @@ public sealed class InputState : IInputSink
         PointerMoved = MousePressed = MouseReleased = FocusWasLost = false;
         while (queue.Count > 0)
         {
-            var (kind, key, at) = queue.Dequeue();
+            var (kind, key, at) = queue.Peek();
+            // However quick a click, its release waits for the tick after its press (and a second
+            // press for the tick after that release), so each is seen, and a pad press moves once.
+            if ((kind == Kind.MouseUp && MousePressed) || (kind == Kind.MouseDown && MouseReleased))
+                break;
+            queue.Dequeue();
             switch (kind)
             {
                 case Kind.KeyDown:

@@ -102,13 +102,17 @@ public struct DrawCommand
     /// <summary>Nine-slice borders in picture pixels (left, top, right, bottom); zero for a plain picture.</summary>
     public Vector4 Borders;
 
-    /// <summary>World commands only: true where the sphere may hide this quad (it stands on the planet).</summary>
+    /// <summary>
+    /// World commands only: true where the sphere may hide this quad, as it does a thing standing
+    /// behind the horizon. What stands on the near side is never tested, so it is drawn whole.
+    /// </summary>
     public bool DepthTest;
 
     /// <summary>
     /// World quads only: a sphere (centre, then radius) the quad is bent onto when the radius is above
     /// zero, so that a patch lying on the planet follows its curve instead of standing off it as a
-    /// flat card, whose far edge would rise above the horizon.
+    /// flat card, whose far edge would rise above the horizon. Only the part of a bent patch turned to
+    /// the camera is drawn: what lies beyond the horizon is on the far side of the planet.
     /// </summary>
     public Vector4 Bend;
 

@@ -16,10 +16,12 @@ static class PreferenceLoader
         Damaged,
     }
 
-    public static (Dictionary<string, string>, Dictionary<string, float>) Load(string folder)
+    /// <param name="damaged">Set when the file itself could not be used because it was damaged.</param>
+    public static (Dictionary<string, string>, Dictionary<string, float>) Load(string folder, out bool damaged)
     {
         var path = Path.Combine(folder, PreferenceStore.FileName);
         var outcome = TryRead(path, out var strings, out var floats, out var problem);
+        damaged = outcome == Outcome.Damaged;
         if (outcome == Outcome.Read)
             return (strings, floats);
         if (outcome == Outcome.Damaged)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hoshimori.Game.Core.Events;
 using Hoshimori.Game.Core.State;
+using Hoshimori.Host.Platform;
 using Hoshimori.Host.Ui;
 using Hoshimori.Tests.Game.Pieces;
 using Hoshimori.Tests.Game.Spring;
@@ -37,6 +38,46 @@ public class ClosingChapterTests
         Assert.Null(s.Stage.World.Find("Canvas/MenuButton"));
         s.Stage.Ticks(30);
         Assert.True(pad.Color.A > 0.99f, "the pad stays away once she is free");
+        s.NoTrouble();
+    }
+
+    [Fact]
+    public void In_the_hospital_she_walks_in_front_of_its_furniture_and_reaches_the_window_and_the_note()
+    {
+        using var s = FromWinter();
+        s.Stage.Start("hospital");
+        s.ReadUntilFree();
+        var player = s.Stage.Object("Player").Transform;
+        void Walk(Key key, Func<bool> until, string what)
+        {
+            s.Stage.Engine.Input.KeyDown(key);
+            s.Stage.Until(until, 60 * 20, what);
+            s.Stage.Engine.Input.KeyUp(key);
+            s.Stage.Ticks(2);
+        }
+
+        // As far back toward the wall as she can walk, the bed, the table and the chair still stand
+        // well behind her: she passes in front of them, never over them.
+        s.Stage.Engine.Input.KeyDown(Key.Up);
+        s.Stage.Seconds(3);
+        s.Stage.Engine.Input.KeyUp(Key.Up);
+        s.Stage.Ticks(2);
+        foreach (var thing in new[] { "Floor/Bed", "Floor/Note", "Floor/Chair" })
+            Assert.True(s.Stage.Object(thing).Transform.Position.Z - player.Position.Z > 0.6f, $"she can walk up against {thing}");
+
+        var window = s.Stage.Object("Floor/WindowSide/mado");
+        Walk(Key.Left, () => s.Stage.World.Triggers.InContact(window), "the window");
+        s.Stage.Tap();
+        s.Stage.Seconds(1);
+        Assert.Equal(1, s.LinesBy("mado"));
+        s.Stage.Tap();
+        s.Stage.Seconds(1);
+
+        var note = s.Stage.Object("Floor/Note");
+        Walk(Key.Right, () => s.Stage.World.Triggers.InContact(note), "the note");
+        s.Stage.Tap();
+        s.Stage.Seconds(0.5f);
+        Assert.True(s.Stage.Object("Canvas/NoteBack").ActiveSelf, "the note is not read");
         s.NoTrouble();
     }
 
@@ -108,7 +149,7 @@ public class ClosingChapterTests
         Assert.Equal((3, 1, 1, 0, 1), (frag.frags["rose_secret"], frag.frags["sec_1"], frag.frags["sec_2"], frag.frags["sec_3"], frag.frags["sec_4"]));
 
         s.Stage.Seconds(0.5f);
-        s.Stage.Press(Hoshimori.Host.Platform.Key.Escape);
+        s.Stage.Press(Key.Escape);
         s.Stage.Seconds(0.3f);
         s.Stage.ClickOn("Canvas/Menu/Main/TabMemories");
         Assert.True(s.Stage.Active("Canvas/Menu/Main/Memories"), "the memories tab did not open");

@@ -136,15 +136,18 @@ public class BubbleTests
         var talk = stage.Get<test_talker>("Script");
         var speaker = stage.Object("Speaker").Transform;
         var camera = Camera.Main(stage.World)!;
-        void Follows()
+        Vector2 FromSpeaker()
         {
-            var expected = camera.WorldToScreen(speaker.Position + new Vector3(0, 0.3f, 0));
-            Assert.True(Vector2.Distance(new Vector2(expected.X, expected.Y), Bubble(stage).ScreenPosition) < 0.5f);
+            var at = camera.WorldToScreen(speaker.Position);
+            return Bubble(stage).ScreenPosition - new Vector2(at.X, at.Y);
         }
 
         talk.Say("あるきながら、はなしている。");
         stage.Until(() => Label(stage).Text.Length == 2, 60, "the typing");
         var before = Bubble(stage).ScreenPosition;
+        var offset = FromSpeaker();
+        Assert.True(offset.Y < 0, "the bubble stands over its speaker");
+        void Follows() => Assert.True(Vector2.Distance(offset, FromSpeaker()) < 0.5f, $"the bubble moved from {offset} to {FromSpeaker()} beside its speaker");
         speaker.Position += new Vector3(1.5f, -0.5f, 0);
         stage.Ticks(1);
         Follows();

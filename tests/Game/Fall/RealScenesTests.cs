@@ -97,11 +97,12 @@ public class RealScenesTests
             var planet = list.Commands.Single(c => c.Kind == DrawKind.Sphere);
             var centre = planet.World.Translation;
             var radius = 0.5f * new Vector3(planet.World.M11, planet.World.M12, planet.World.M13).Length();
-            var standing = list.Commands.Where(c => c.Picture is "fall/dune.svg" or "figures/fall/mother.svg").ToList();
-            Assert.Equal((4, 1), (standing.Count(c => c.Picture == "fall/dune.svg"), standing.Count(c => c.Picture == "figures/fall/mother.svg")));
+            static bool Dune(DrawCommand c) => c.Picture?.StartsWith("fall/dune_", StringComparison.Ordinal) == true;
+            var standing = list.Commands.Where(c => Dune(c) || c.Picture == "figures/fall/mother.svg").ToList();
+            Assert.Equal((6, 1), (standing.Count(Dune), standing.Count(c => c.Picture == "figures/fall/mother.svg")));
             foreach (var quad in standing)
             {
-                // The depth test hides whatever lies inside the sphere: the picture's middle must be
+                // Whatever reaches into the sphere shows over the ground: the picture's middle must be
                 // out on the sand, and its foot in it, so nothing floats either.
                 var up = new Vector3(quad.World.M21, quad.World.M22, quad.World.M23);
                 var middle = quad.World.Translation;

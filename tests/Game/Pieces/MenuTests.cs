@@ -68,15 +68,16 @@ public class MenuTests
         stage.Press(Key.Backspace);
         stage.Tap();
         Assert.False(stage.Active(Menu + "SavePanel"));
+        // Closed by keys, the panel hands the selection back to the button that opened it.
+        Assert.Equal(stage.Object(Main + "Save"), stage.Selected());
 
-        stage.StepTo(Main + "Save", Key.Right);
         stage.StepTo(Main + "Load", Key.Down);
         stage.Tap();
         Assert.StartsWith("data1 chap.1 ", stage.Get<UiText>(Menu + "LoadPanel/Slot1/Label").Text);
         stage.Press(Key.Backspace);
         stage.Tap();
+        Assert.Equal(stage.Object(Main + "Load"), stage.Selected());
 
-        stage.StepTo(Main + "Save", Key.Right);
         stage.StepTo(Main + "Manual", Key.Down);
         stage.Tap();
         ReadTheManual(stage, stage.Tap);
@@ -169,5 +170,63 @@ public class MenuTests
             stage.SlotLabelsStandClear(Menu + panel);
             stage.ClickOn($"{Menu}{panel}/Cancel");
         }
+    }
+
+    /// <summary>The menu's buttons lit for the player: under the pointer, or holding the keys' selection.</summary>
+    static string[] Lit(GameStage stage) =>
+        stage.World.FindComponents<Button>().Where(b => b.IsActiveAndEnabled && b.IsInteractable && (b.IsHovered || b.IsSelected))
+            .Select(b => b.Owner.Name).ToArray();
+
+    static void PointAt(GameStage stage, string path)
+    {
+        Assert.True(stage.Get<UiRect>(path).TryGetPlacement(out var at), $"{path} is not on screen");
+        stage.Engine.Input.PointerMove(Vector2.Transform(at.Min + at.Size / 2, at.LocalToScreen));
+        stage.Ticks(1);
+    }
+
+    [Fact]
+    public void The_pointer_over_a_button_selects_it_so_pointer_and_keys_light_one_button()
+    {
+        using var stage = Chapter();
+        stage.Press(Key.Escape);
+        stage.Seconds(0.3f);
+        Assert.Equal(stage.Object(Main + "TabItems"), stage.Selected());
+        foreach (var button in new[] { "Load", "Items/apple", "Close" })
+        {
+            PointAt(stage, Main + button);
+            Assert.Equal(stage.Object(Main + button), stage.Selected());
+            Assert.Single(Lit(stage));
+        }
+
+        // Behind an open panel the locked buttons leave the panel its selection.
+        stage.ClickOn(Main + "Save");
+        PointAt(stage, Main + "Manual");
+        Assert.Equal(stage.Object(Menu + "SavePanel/Slot1/Button"), stage.Selected());
+        PointAt(stage, Menu + "SavePanel/Cancel");
+        Assert.Equal(["Cancel"], Lit(stage));
+        stage.ClickOn(Menu + "SavePanel/Cancel");
+
+        // Closed under the pointer, the menu gives the keys back to the next one.
+        stage.ClickOn(Main + "Close");
+        stage.Seconds(0.5f);
+        stage.Press(Key.Escape);
+        stage.Seconds(0.3f);
+        var before = stage.Selected();
+        stage.Press(Key.Down);
+        Assert.NotEqual(before, stage.Selected());
+        Assert.Single(Lit(stage));
+    }
+
+    [Fact]
+    public void While_a_panel_is_open_the_close_button_dims_without_letting_the_frame_show_through()
+    {
+        using var stage = Chapter();
+        stage.Press(Key.Escape);
+        stage.Seconds(0.3f);
+        var close = stage.Get<Button>(Main + "Close");
+        stage.ClickOn(Main + "Load");
+        Assert.False(close.IsInteractable);
+        Assert.NotEqual(close.NormalColor, close.StateColor);
+        Assert.Equal(1f, close.StateColor.A);
     }
 }

@@ -52,6 +52,7 @@ public class TitleTests
         stage.Press(Key.Backspace);
         stage.Tap();
         Assert.False(stage.Active(Choices + "LoadPanel"));
+        Assert.Equal(stage.Object(Choices + "Continue"), stage.Selected());
         stage.StepTo(Choices + "NewGame", Key.Up);
         stage.Tap();
         stage.Until(() => stage.Engine.Current?.Name == "opening", maxTicks: 4 * 60, what: "the new game's first scene");
@@ -77,5 +78,22 @@ public class TitleTests
             stage.Until(() => stage.Engine.Current?.Name == "opening", maxTicks: 4 * 60, what: "the new game's first scene");
             Assert.Equal((0, 0, 0), (frag.frags["scop1"], frag.items["apple"], frag.story));
         }
+    }
+
+    [Fact]
+    public void A_save_file_damaged_at_launch_is_told_once_by_the_first_load_panel()
+    {
+        using var stage = RealPieces.Stage(("saves/prefs.json", "{ \"strings\": { \"data1\": ")).Start("start");
+        UntilTheChoices(stage);
+        const string title = Choices + "LoadPanel/Title";
+        var usual = stage.Get<UiText>(title).Text;
+        stage.ClickOn(Choices + "Continue");
+        Assert.Equal("こわれたセーブファイルは べつの名前でのこしました", stage.Get<UiText>(title).Text);
+        Assert.Equal("no data", stage.Get<UiText>(Choices + "LoadPanel/Slot1/Label").Text);
+        Assert.Single(Directory.GetFiles(stage.SaveFolder, "prefs.json.damaged-*"));
+
+        stage.ClickOn(Choices + "LoadPanel/Cancel");
+        stage.ClickOn(Choices + "Continue");
+        Assert.Equal(usual, stage.Get<UiText>(title).Text);
     }
 }

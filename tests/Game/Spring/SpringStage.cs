@@ -24,9 +24,11 @@ static class SpringStage
     public static void WalkTo(this GameStage stage, Hoshimori.Host.Scene.SceneObject target, int maxTicks = 600)
     {
         var floor = stage.World.FindComponent<Hoshimori.Game.Scenery.yuka_move>()!.Transform;
+        // To the trigger, which may lie at the thing's side.
+        var trigger = target.GetComponent<Hoshimori.Host.Scene.TriggerVolume>();
         for (var i = 0; i < maxTicks && !stage.World.Triggers.InContact(target); i++)
         {
-            var gap = stage.Object("Player").Transform.Position - target.Transform.Position;
+            var gap = stage.Object("Player").Transform.Position - (trigger?.WorldCenter ?? target.Transform.Position);
             gap.Y = 0;
             if (gap.Length() > 0.03f)
                 floor.Position += System.Numerics.Vector3.Normalize(gap) * 0.03f;

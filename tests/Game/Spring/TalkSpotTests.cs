@@ -1,6 +1,7 @@
 using System.Numerics;
 using Hoshimori.Game.Core.Events;
 using Hoshimori.Game.Core.State;
+using Hoshimori.Host.Graphics;
 using Hoshimori.Host.Platform;
 using Hoshimori.Host.Scene;
 
@@ -16,13 +17,17 @@ public class TalkSpotTests
         {
             data.Add("", "Planet/Story/AtTree/Gear", 149.642f, 5.075989f, -5.19397f, away);
             data.Add("apple_eat", "Planet/Story/AtVolcano/Gear", -26.209f, 5.617f, -58.766f, away);
+            // In fall he waits by the tree to be reminded of the firewood; in summer he rests after the report.
+            data.Add("fall", "Planet/FallPeople/Idle", -129.523f, 87.3f, 161.409f, away);
+            data.Add("summer", "Planet/Folk/RestGeard", 149.942f, -19.06097f, -23.68f, away);
         }
         return data;
     }
 
     /// <summary>
     /// From the spot where the talk is staged she steps away along the path or to his far side, and
-    /// walks back until she may talk to him: she stops at his left, a talker's distance from him.
+    /// walks back until she may talk to him: she stops at his left, a talker's distance from him,
+    /// and turns to him, also when she came up walking away from him.
     /// </summary>
     [Theory]
     [MemberData(nameof(Approaches))]
@@ -42,6 +47,8 @@ public class TalkSpotTests
         Assert.True(stage.World.Triggers.InContact(gear), $"walking back after {away}, she never reached him");
         var apart = gear.Transform.Position - stage.Object("Player").Transform.Position;
         Assert.InRange(apart.X, 0.4f, 1.1f);
+        stage.Ticks(3);
+        Assert.Equal("stop_right", stage.Get<Animator>("Player").CurrentState);
     }
 
     /// <summary>
@@ -88,15 +95,31 @@ public class TalkSpotTests
         Assert.True(MathF.Sign(Apart().Z) != MathF.Sign(behind), "she never walked through where he stands");
     }
 
-    /// <summary>The spring planet entered plainly once the opening is over, with one more flag set if named.</summary>
+    /// <summary>
+    /// The spring planet entered plainly once the opening is over, with one more flag set if named;
+    /// or, named by "fall" or "summer", that chapter's planet where he waits to be talked to.
+    /// </summary>
     static GameStage SpringAfterTheOpening(string flag)
     {
         var stage = SpringStage.Real();
         frag.Reset();
         (frag.frags["rose"], frag.story, frag.frags["geard_op"]) = (1, 1, 1);
-        if (flag.Length > 0)
-            frag.frags[flag] = 1;
-        stage.Start("spring");
+        var scene = "spring";
+        switch (flag)
+        {
+            case "fall":
+                (scene, frag.frags["rose"], frag.story) = ("fall", 3, 3);
+                (frag.frags["gaitou_fall"], frag.frags["ask_collect"]) = (1, 1);
+                break;
+            case "summer":
+                (scene, frag.frags["rose"], frag.story) = ("summer", 2, 2);
+                (frag.frags["star_hirou3"], frag.frags["star_houkoku"]) = (1, 1);
+                break;
+            case not "":
+                frag.frags[flag] = 1;
+                break;
+        }
+        stage.Start(scene);
         stage.Until(() => !istextfill.isevent, 300, "the plain entry");
         return stage;
     }

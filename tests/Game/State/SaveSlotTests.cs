@@ -81,11 +81,8 @@ public class SaveSlotTests
         frag.story = 1;
         Save(stage, 1);
         stage.Seconds(1);
-        var blocker = Path.Combine(stage.Root, "blocker");
-        File.WriteAllText(blocker, "");
-        var before = GameServices.Preferences.GetString("data1");
-        GameServices.Preferences = new PreferenceStore(Path.Combine(blocker, "saves"));
-        GameServices.Preferences.SetString("data1", before);
+        // A folder where the new file is first written stops the save, even for a user who may write anywhere.
+        Directory.CreateDirectory(Path.Combine(stage.SaveFolder, "prefs.json.tmp", "inside"));
 
         using var log = Log.Capture();
         frag.story = 3;
@@ -97,6 +94,35 @@ public class SaveSlotTests
         // Shown again, the slot holds what it held before.
         Refresh(stage, 1);
         Assert.StartsWith("data1 chap.1 ", Label(stage, 1));
+    }
+
+    [SoxFact]
+    public void Another_copy_of_the_game_on_the_same_saves_is_shown_and_kept()
+    {
+        using var stage = Stage();
+        var other = new PreferenceStore(stage.SaveFolder);
+        frag.story = 1;
+        Save(stage, 1);
+        var theirs = new SaveData
+        {
+            frags_keys = frag.FlagKeys,
+            frags_vals = new int[frag.FlagKeys.Length],
+            items_keys = frag.ItemKeys,
+            items_vals = new int[frag.ItemKeys.Length],
+            story = 3,
+            date = "2026.12.30. 08.00",
+        };
+        other.SetString("data2", JsonSerializer.Serialize(theirs, new JsonSerializerOptions { IncludeFields = true }));
+        Assert.True(other.Save().Succeeded);
+
+        // The panel opened after the other copy saved shows its save, and a save here keeps it.
+        Refresh(stage, 2);
+        Assert.Equal("data2 chap.3 2026.12.30. 08.00", Label(stage, 2));
+        frag.story = 2;
+        Save(stage, 1);
+        var file = new PreferenceStore(stage.SaveFolder);
+        Assert.Contains("\"story\":2", file.GetString("data1"));
+        Assert.Contains("\"story\":3", file.GetString("data2"));
     }
 
     [SoxFact]
@@ -174,6 +200,10 @@ public class SaveSlotTests
         { "a flag twice", """{ "frags_keys": ["rose", "rose"], "frags_vals": [1, 2], "pos": [0, 0, 0], "story": 2 }""" },
         { "two angles", """{ "pos": [0, 0], "story": 2 }""" },
         { "a null list", """{ "frags_keys": null, "pos": [0, 0, 0], "story": 2 }""" },
+        { "a date ten thousand characters long", $$"""{ "pos": [0, 0, 0], "story": 2, "date": "2026.01.02. 03.04{{new string('9', 10_000)}}" }""" },
+        { "a date of another form", """{ "pos": [0, 0, 0], "story": 2, "date": "2026-01-02 03:04" }""" },
+        { "an hour past twelve", """{ "pos": [0, 0, 0], "story": 2, "date": "2026.01.02. 19.04" }""" },
+        { "no date", """{ "pos": [0, 0, 0], "story": 2 }""" },
     };
 
     [Theory]
@@ -184,7 +214,7 @@ public class SaveSlotTests
             ("scenes/spring.yaml", "objects:\n  - name: Spring\n")).Start("chapter");
         using var log = Log.Capture();
         GameServices.Preferences.SetString("data1", text);
-        GameServices.Preferences.SetString("data2", """{ "frags_keys": ["rose"], "frags_vals": [1], "pos": [1, 2, 3], "story": 1, "date": "d" }""");
+        GameServices.Preferences.SetString("data2", """{ "frags_keys": ["rose"], "frags_vals": [1], "pos": [1, 2, 3], "story": 1, "date": "2026.01.02. 03.04" }""");
         frag.frags["opening"] = 1;
         var flags = frag.frags.ToArray();
 
@@ -198,7 +228,7 @@ public class SaveSlotTests
 
         // A record that lacks keys reads them as 0: the other slot loads whole.
         Refresh(stage, 2);
-        Assert.Equal("data2 chap.1 d", Label(stage, 2));
+        Assert.Equal("data2 chap.1 2026.01.02. 03.04", Label(stage, 2));
         Load(stage, 2);
         Assert.Equal((1, 0, frag.FlagKeys.Length, frag.ItemKeys.Length), (frag.frags["rose"], frag.frags["opening"], frag.frags.Count, frag.items.Count));
         Assert.Equal([1f, 2f, 3f], frag.pos);

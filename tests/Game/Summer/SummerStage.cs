@@ -126,7 +126,11 @@ sealed class SummerStage : IDisposable
     /// <summary>The player walks up to a thing: it comes to stand where the player stands.</summary>
     public void WalkTo(string path)
     {
-        stage.Object(path).Transform.Position = stage.Object("Player").Transform.Position;
+        // So that its trigger, which may lie at its side, is where she stands.
+        var thing = stage.Object(path);
+        var trigger = thing.GetComponent<Hoshimori.Host.Scene.TriggerVolume>();
+        var beside = trigger != null ? trigger.WorldCenter - thing.Transform.Position : System.Numerics.Vector3.Zero;
+        thing.Transform.Position = stage.Object("Player").Transform.Position - beside;
         stage.Ticks(2);
     }
 

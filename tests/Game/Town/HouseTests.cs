@@ -1,5 +1,6 @@
 using Hoshimori.Game.Core.Events;
 using Hoshimori.Game.Core.State;
+using Hoshimori.Host.Graphics;
 using Hoshimori.Host.Platform;
 using Hoshimori.Host.Ui;
 using Hoshimori.Tests.Game.Spring;
@@ -291,5 +292,57 @@ public class HouseTests
         stage.Press(Key.Escape);
         stage.Seconds(3);
         Assert.Equal(("sakuin_house", 0), (stage.World.Name, frag.frags["sakuin_1"]));
+    }
+
+    /// <summary>
+    /// The scholar at his desk in each of his ways: walking the room's length through where he stands,
+    /// she is offered his talk only a step from him on the side he faces, and standing there she faces him.
+    /// </summary>
+    [Theory]
+    [InlineData("Floor/Desk/sakuin_1", -1, "", 0)]
+    [InlineData("Floor/Desk/sakuin_w", 1, "book", 0)]
+    [InlineData("Floor/Desk/sakuin_4", -1, "memo", 1)]
+    public void Walking_across_the_room_she_may_talk_to_the_scholar_only_beside_him_facing_him(string scholar, int side, string item, int held)
+    {
+        using var stage = InTheRealHouse();
+        if (item.Length > 0)
+        {
+            frag.frags["sarianne"] = frag.frags["sakuin_1"] = 1;
+            frag.items[item] = held;
+            stage.Start("sakuin_house");
+            stage.Until(() => !istextfill.isevent, 300, "the way in");
+        }
+        var him = stage.Object(scholar);
+        Assert.True(him.ActiveInHierarchy, $"{scholar} is not at his desk");
+        var player = stage.Object("Player").Transform;
+        float Apart() => player.Position.X - him.Transform.Position.X;
+
+        foreach (var (walk, until) in new[] { (Key.Right, 1.6f), (Key.Left, -1.6f), (Key.Right, 1.6f) })
+        {
+            stage.Engine.Input.KeyDown(walk);
+            for (var i = 0; i < 600 && (walk == Key.Right ? Apart() < until : Apart() > until); i++)
+            {
+                stage.Ticks(1);
+                if (stage.World.Triggers.InContact(him))
+                    Assert.True(Apart() * side >= 0.4f, $"offered his talk {Apart():0.00} from him");
+            }
+            stage.Engine.Input.KeyUp(walk);
+            stage.Ticks(1);
+        }
+
+        // From his right she walks back to his place: on his left side she arrives with her back to him.
+        stage.Engine.Input.KeyDown(Key.Left);
+        for (var i = 0; i < 600 && !(stage.World.Triggers.InContact(him) && Apart() * side > 0); i++)
+            stage.Ticks(1);
+        stage.Engine.Input.KeyUp(Key.Left);
+        Assert.True(stage.World.Triggers.InContact(him), "she never reached him");
+        var facingHim = side > 0 ? "stop_left" : "stop_right";
+        stage.Ticks(3);
+        Assert.Equal(facingHim, stage.Get<Animator>("Player").CurrentState);
+        // A step turned away, and she turns back to him.
+        stage.Press(side > 0 ? Key.Right : Key.Left);
+        stage.Ticks(3);
+        Assert.True(stage.World.Triggers.InContact(him), "a step away took her out of his reach");
+        Assert.Equal(facingHim, stage.Get<Animator>("Player").CurrentState);
     }
 }

@@ -1,6 +1,8 @@
 """The migrating birds: small slate-blue travellers with rust throats, and their leader, larger,
 with a crest and a wise, tired eye. One set of drawings serves the flock and the leader."""
 
+import os
+import re
 from puppet import *
 from people import Cast
 
@@ -43,6 +45,20 @@ def draw(fig):
     side.part("eye", (118, -266), eye["open"], parent="head")
     side.part("beak", (146, -252), beak["shut"], parent="head")
     side.part("wing", (30, -170), wing, parent="body")
+    # Fallen on its side in the snow, drawn lying: back to the ground, breast up, wing folded
+    # along it, head laid down with the eye shut, feet curled small.
+    fallen = P("fallen_side", (-280, -170, 250, 20), [
+        blob([(-120, -60), (-250, -40), (-200, -10), (-262, 10), (-120, 4)], BACK_DK, seed=30),
+        blob([(-150, -40), (-110, -110), (0, -134), (100, -118), (150, -70), (140, -8), (40, 8), (-100, 8)], BACK, seed=31),
+        blob([(-100, -80), (-40, -126), (60, -128), (120, -96), (70, -70), (-40, -66)], BREAST, seed=32),
+        blob([(90, -112), (140, -88), (140, -60), (100, -70)], THROAT, seed=33),
+        blob([(80, -30), (0, -44), (-120, -30), (-220, -8), (-100, 2), (40, 0), (100, -8)], BACK_DK, seed=34),
+        blob([(120, -40), (150, -100), (216, -100), (236, -54), (210, -4), (140, 2)], BACK, seed=35),
+        blob([(200, -30), (250, -14), (204, -2)], BEAK, seed=36, width=8),
+        line([(168, -58), (180, -50), (194, -58)], width=7),
+        line([(-10, -130), (-4, -152), (-16, -160)], width=8, color=LEG), line([(30, -130), (36, -150), (24, -160)], width=8, color=LEG),
+    ])
+    side.part("fallen", (0, -60), fallen, parent="root", hidden=True)
 
     # ---- front
     fbody = P("body_front", (-150, -330, 150, 10), [
@@ -119,12 +135,63 @@ def states(fig, art, leader):
     for i in range(8):
         t = i * 0.15
         wings[t] = {"wing_l": {"rot": -40 if i % 2 else 10}, "wing_r": {"rot": 40 if i % 2 else -10}}
-    c.seq("bird_dead_taoreru", "side", {0: merge(crest, E("closed"), B("shut"), {"root": {"rot": 0, "y": 0}}), 0.3: {"root": {"rot": 90, "y": 0.08}}, 0.6: {"root": {"rot": 168, "y": 0.17}}},
+    # Gone cold, it sways, tips forward and lies on its side, drawn lying.
+    lying = {"fallen": {"hidden": False}, "body": {"hidden": True}, "head": {"hidden": True}, "eye": {"hidden": True}, "beak": {"hidden": True},
+             "wing": {"hidden": True}, "crest": {"hidden": True}, "root": {"rot": 0}, "shadow": {"sx": 1.5}}
+    c.seq("bird_dead_taoreru", "side", {0: merge(crest, E("closed"), B("shut"), {"root": {"rot": 0}, "shadow": {"sx": 1}}), 0.2: {"root": {"rot": 8}},
+                                        0.4: {"root": {"rot": -40}}, 0.41: lying, 0.6: {"fallen": {"sy": 1}}},
           0.6, comment="the youngest topples over, gone cold")
-    c.seq("bird_dead", "side", {0: merge(crest, E("closed"), B("shut"), {"root": {"rot": 168, "y": 0.17}})}, 0.1)
+    c.seq("bird_dead", "side", {0: merge(crest, lying)}, 0.1, comment="lies on its side in the snow")
     c.seq("dissapear_front", "front", merge({0: merge(crest, FE("open"), {"root": {"y": 0, "alpha": 1}, "shadow": {"alpha": 1}})}, wings,
                                             {1.2: {"root": {"y": 0.7, "alpha": 0}, "shadow": {"alpha": 0}}}), 1.2, ease=None, comment="rises straight up and is gone")
 
+
+def state_blocks(text):
+    """A figure file's states by name, each its lines as written (and the comment above it)."""
+    blocks, name, lines = {}, None, []
+    body = text.split("\nstates:\n", 1)[1].splitlines()
+    for line in body:
+        m = re.fullmatch(r"  ([A-Za-z0-9_-]+):", line)
+        if m:
+            comment = [l for l in lines if l.startswith("  #")][-1:] if name is None else []
+            if name is not None:
+                while lines and lines[-1].startswith("  #"):
+                    comment.insert(0, lines.pop())
+                blocks[name] = lines
+            name, lines = m.group(1), comment + [line]
+        else:
+            lines.append(line)
+    if name is not None:
+        blocks[name] = lines
+    return blocks
+
+
+def perched(fig, name, root_at, keep=()):
+    """The same bird perched above the ground (in the apple tree, on the lamp): its root raised
+    and its shadow left out. The file keeps its own heading and the states named in `keep`."""
+    path = os.path.join(resources_dir(), "figures", name + ".yaml")
+    with open(path, encoding="utf-8") as fh:
+        old = fh.read()
+    head = [l for l in old.split("\nviews:\n", 1)[0].splitlines()]
+    out = []
+    for line in fig.yaml().splitlines()[2:]:
+        if "name: shadow" in line:
+            continue
+        if "name: root" in line:
+            line = re.sub(r"at: \[[^]]*\]", f"at: [{root_at[0]:.3f}, {root_at[1]:.3f}]", line)
+        line = re.sub(r"(, )?shadow: \{[^}]*\}(, )?", lambda m: ", " if m.group(1) and m.group(2) else "", line)
+        out.append(line)
+    text = "\n".join(head + out) + "\n"
+    kept = state_blocks(old)
+    made = state_blocks(text)
+    for state in keep:
+        text = text.replace("\n".join(made[state]) + "\n", "\n".join(kept[state]) + "\n")
+    with open(path, "w") as fh:
+        fh.write(text)
+
+
+PERCHED = {"bird_leader": [("winter/leader_in_tree", (0, 1.05), ("fly",))],
+           "bird": [("winter/bird_in_tree", (0, 1.2), ()), ("winter/lamp_bird", (-0.06, 1.94), ())]}
 
 for name, scale, leader, comment in [("bird_leader", 1.0, True, "The leader of the migrating birds: crested, courteous, speaks for the flock."),
                                      ("bird", 0.62, False, "One of the migrating birds: small, slate-blue, rust-throated.")]:
@@ -132,3 +199,5 @@ for name, scale, leader, comment in [("bird_leader", 1.0, True, "The leader of t
     art = draw(fig)
     states(fig, art, leader)
     fig.write(resources_dir())
+    for perched_name, root_at, keep in PERCHED[name]:
+        perched(fig, perched_name, root_at, keep)

@@ -181,8 +181,10 @@ for i, t in enumerate([0, step / 4, step / 2, 3 * step / 4, step]):
                "body": {"rot": 0, "y": 0.01 if i in (1, 3) else 0}, "tail": {"rot": [4, 0, -4, 0, 4][i]}}
 for name, flip in [("kitsune_walk", False), ("walk_right", False), ("walk_left", True)]:
     c.seq(name, "side", merge(walk, {0: merge(STAND, F("open", "smile"))}), step, loop=True, flip=flip, ease="smooth")
-c.seq("vanish", "side", {0: merge(STAND, F("closed", "smile")), 0.25: {"root": {"alpha": 0.9}, "body": {"y": 0.05}, "tail": {"rot": 30}},
+# Appearing and vanishing, the fox fades as one figure, its shadow with it.
+c.seq("vanish", "side", {0: merge(STAND, F("closed", "smile"), {"root": {"alpha": 1}, "shadow": {"alpha": 1}, "body": {"y": 0}}),
+                         0.25: {"root": {"alpha": 0.85}, "shadow": {"alpha": 0.85}, "body": {"y": 0.05}, "tail": {"rot": 30}},
                          0.8: {"root": {"alpha": 0}, "shadow": {"alpha": 0}, "body": {"y": 0.12}, "tail": {"rot": 50}}}, 0.8, comment="leaps and is gone")
-c.seq("disappear", "side", {0: merge(STAND, F("closed", "smile")), 1.0: {"root": {"alpha": 0}, "shadow": {"alpha": 0}}}, 1.0)
+c.seq("disappear", "side", {0: merge(STAND, F("closed", "smile"), {"root": {"alpha": 1}, "shadow": {"alpha": 1}}), 1.0: {"root": {"alpha": 0}, "shadow": {"alpha": 0}}}, 1.0)
 c.seq("appear", "side", {0: merge(STAND, F("closed", "smile"), {"root": {"alpha": 0}, "shadow": {"alpha": 0}}), 0.8: {"root": {"alpha": 1}, "shadow": {"alpha": 1}}, 1.0: F("open")}, 1.0)
 fig.write(resources_dir())

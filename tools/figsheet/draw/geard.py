@@ -165,9 +165,12 @@ def arm_side(name, fill, pose):
     elif pose == "hold":
         sleeve = [(-30, -740), (30, -740), (34, -620), (150, -610), (154, -566), (10, -560), (-22, -620)]
         cuff, hand = [(134, -614), (166, -616), (168, -566), (136, -562)], (190, -590)
-    elif pose == "fold":
-        sleeve = [(-30, -740), (30, -740), (38, -630), (110, -610), (112, -566), (0, -568), (-22, -620)]
-        cuff, hand = [(90, -616), (120, -614), (122, -566), (92, -564)], (130, -592)
+    elif pose == "fold":   # folded across the chest, seen from the side: the forearm hugged in, the far hand over the elbow
+        if fill != COAT_SH:
+            return P(name, box, [blob([(-30, -740), (30, -740), (32, -640), (26, -600), (-18, -596), (-22, -650)], fill, seed=81)])
+        sleeve = [(-30, -740), (30, -740), (34, -640), (28, -600), (74, -622), (92, -650), (104, -612), (40, -560), (-2, -566), (-22, -620)]
+        return P(name, box, [blob(sleeve, fill, seed=81), line([(8, -590), (40, -576), (84, -612)], width=7, color=COAT_DK),
+                             oval(26, -630, 21, 17, SKIN, seed=84)])
     elif pose == "chin":
         sleeve = [(-30, -740), (30, -740), (44, -620), (130, -770), (100, -796), (10, -660), (-22, -620)]
         cuff, hand = [(94, -780), (124, -802), (146, -774), (118, -752)], (138, -800)
@@ -212,19 +215,36 @@ side.part("pack", (-120, -620), P("pack_side", (-300, -860, -40, -360), [
 side.part("arm_back", (-4, -708), ARM_BACK_S["down"], parent="body")
 side.part("leg_back", (0, -420), leg_side("leg_back_side", TROUSER_DK), parent="hips")
 side.part("leg_front", (0, -420), leg_side("leg_front_side", TROUSER), parent="hips")
-side.part("body", HIP, coat_side(), parent="hips")
-legs_crouch = P("legs_crouch_side", (-40, -640, 340, -190), [
-    blob([(20, -450), (80, -500), (250, -560), (300, -520), (290, -470), (100, -400), (30, -392)], TROUSER, seed=111),
-    blob([(246, -562), (302, -520), (290, -380), (268, -250), (218, -250), (236, -420)], TROUSER, seed=112),
-    blob([(214, -266), (270, -268), (276, -230), (326, -218), (334, -200), (208, -196), (206, -230)], SHOE, seed=113),
+# Sitting on the ground (the hip lowered by 350, so the seat is at y -350 here): the coat's skirt
+# gathers in his lap and lies on the ground behind him instead of hanging through it; the legs come
+# out from under it.
+coat_sit = P("coat_sit_side", (-210, -770, 290, -330), [
+    blob([(-60, -740), (-96, -730), (-150, -560), (-122, -548), (-74, -690)], SCARF, seed=131),
+    line([(-90, -690), (-118, -682)], width=12, color=STRIPE), line([(-114, -626), (-142, -618)], width=12, color=STRIPE),
+    blob([(-50, -752), (40, -748), (78, -712), (90, -600), (98, -476), (160, -462), (256, -446), (270, -404), (200, -380), (60, -362),
+          (-60, -352), (-160, -352), (-176, -372), (-120, -440), (-100, -560), (-92, -600), (-84, -712)], COAT, seed=132),
+    flat([(-92, -600), (-104, -520), (-124, -440), (-170, -372), (-120, -362), (-70, -450), (-68, -640)], COAT_SH, seed=133),
+    line([(74, -700), (84, -560), (96, -480)], width=8, color=COAT_DK),
+    line([(110, -466), (180, -452), (252, -436)], width=8, color=COAT_DK),
+    line([(-150, -364), (-40, -360), (80, -366)], width=7, color=COAT_DK),
+    blob([(-62, -756), (56, -752), (70, -716), (-10, -700), (-70, -716)], SCARF, seed=134),
+    blob([(40, -716), (74, -716), (86, -540), (50, -536)], SCARF, seed=135),
+    line([(44, -664), (80, -664)], width=12, color=STRIPE), line([(46, -604), (83, -604)], width=12, color=STRIPE),
 ])
 legs_sit = P("legs_sit_side", (-40, -560, 420, -330), [
     blob([(10, -450), (60, -500), (200, -470), (250, -470), (250, -420), (60, -392), (20, -390)], TROUSER, seed=114),
     blob([(200, -480), (260, -480), (360, -420), (380, -370), (340, -352), (300, -400), (220, -420)], TROUSER, seed=115),
     blob([(330, -430), (380, -450), (410, -380), (396, -350), (350, -346)], SHOE, seed=116),
 ])
-side.part("legs_crouch", HIP, legs_crouch, parent="hips", hidden=True)
 side.part("legs_sit", HIP, legs_sit, parent="hips", hidden=True)
+side.part("body", HIP, coat_side(), parent="hips")
+side.part("coat_sit", HIP, coat_sit, parent="body", hidden=True)
+legs_crouch = P("legs_crouch_side", (-40, -640, 340, -190), [
+    blob([(20, -450), (80, -500), (250, -560), (300, -520), (290, -470), (100, -400), (30, -392)], TROUSER, seed=111),
+    blob([(246, -562), (302, -520), (290, -380), (268, -250), (218, -250), (236, -420)], TROUSER, seed=112),
+    blob([(214, -266), (270, -268), (276, -230), (326, -218), (334, -200), (208, -196), (206, -230)], SHOE, seed=113),
+])
+side.part("legs_crouch", HIP, legs_crouch, parent="hips", hidden=True)
 side.part("head", NECK, head_side(), parent="body")
 side.part("eyes", (84, -868), EYES_S["open"], parent="head")
 side.part("brows", (84, -920), BROWS_S["calm"], parent="head")

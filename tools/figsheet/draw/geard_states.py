@@ -7,10 +7,13 @@ STAND = {"hips": {"y": 0}, "body": {"rot": 0}, "head": {"rot": 0, "y": 0}, "arm_
 LEGS_OUT = {"leg_front": {"hidden": True}, "leg_back": {"hidden": True}}
 CROUCH = merge(STAND, LEGS_OUT, {"legs_crouch": {"hidden": False}, "hips": {"y": -0.2}, "body": {"rot": -14}, "head": {"rot": 8},
                                  "arm_front": {"rot": 38}, "arm_back": {"rot": 32}})
-SIT = merge(STAND, LEGS_OUT, {"legs_sit": {"hidden": False}, "hips": {"y": -0.35}, "body": {"rot": 4}, "head": {"rot": 2},
+# Seated, the standing coat gives way to one drawn gathered in his lap.
+SIT = merge(STAND, LEGS_OUT, {"body": {"hidden": True}, "coat_sit": {"hidden": False}}, {"legs_sit": {"hidden": False}, "hips": {"y": -0.35}, "body": {"rot": 4}, "head": {"rot": 2},
                               "arm_front": {"rot": -26}, "arm_back": {"rot": -32}})
 HUG = merge(SIT, {"body": {"rot": -10}, "arm_front": {"rot": 46}, "arm_back": {"rot": 42}, "head": {"rot": -6}})
 FACE = ("open", "calm", "smile")
+# Looking up, facing us: the chin lifts, so the face rides up the head.
+LOOK_UP_F = {"head": {"y": 0.01, "sy": 0.98}, "eyes": {"y": 0.02}, "brows": {"y": 0.004}, "mouth": {"y": 0.028}}
 
 
 def build(fig, art):
@@ -69,7 +72,7 @@ def build(fig, art):
     for name, flip, face in [("udekumi", False, FACE), ("udekumi_close_eye", False, ("closed", "calm", "smile")),
                              ("udekumi_nikori", False, ("smile", "calm", "grin")), ("udekumi_l", True, FACE), ("udekumi_r", False, ("half", "calm", "flat"))]:
         c.hold(name, "side", A(front="fold", back="fold"), face, flip=flip)
-    c.move("miageru", "side", {"head": {"rot": 0}}, {"head": {"rot": 14}}, ("up", "calm", "smile"), time=0.4)
+    c.move("miageru", "side", {"head": {"rot": 0}, "body": {"rot": 0}}, {"head": {"rot": 24}, "body": {"rot": -3}}, ("up", "calm", "smile"), time=0.4, comment="tips his head back to look up")
     c.hold("chirari", "front", {"eyes": {"x": 0.014}}, ("open", "calm", "smile"), comment="a glance aside")
     c.seq("achi-", "side", {0: merge(A(front="chin"), c.face("side", "shut", "worried", "open"), {"arm_front": {"rot": 0}}), 0.12: {"arm_front": {"rot": 14}},
                             0.24: {"arm_front": {"rot": 0}}}, 0.24, loop=True, comment="hot! fans his face")
@@ -86,13 +89,13 @@ def build(fig, art):
           1.0, comment="fades away")
 
     # ---- holding the apple (winter), front
-    for name, face, extra in [("apple_hold_r", FACE, {}), ("apple_hold_look_up", ("up", "calm", "smile"), {"head": {"y": 0.006}}),
+    for name, face, extra in [("apple_hold_r", FACE, {}), ("apple_hold_look_up", ("up", "up", "smile"), LOOK_UP_F),
                               ("apple_hold_close_eye", ("closed", "calm", "smile"), {}), ("apple_hold_open_eye", FACE, {})]:
         c.hold(name, "front", merge(c.arms("front", front="in", back="in"), {"apple": {"hidden": False}}, extra), face)
     for name, face, arms in [("front_close_eye", ("closed", "calm", "smile"), "down"), ("front_open_eye", FACE, "down"),
-                             ("udekumi_front", FACE, "fold"), ("udekumi_open_eye_front", FACE, "fold"), ("udekumi_close_eye_front", ("closed", "calm", "smile"), "fold"), ("udekumi_front_look_up", ("up", "calm", "smile"), "fold"),
+                             ("udekumi_front", FACE, "fold"), ("udekumi_open_eye_front", FACE, "fold"), ("udekumi_close_eye_front", ("closed", "calm", "smile"), "fold"), ("udekumi_front_look_up", ("up", "up", "smile"), "fold"),
                              ("udekumi_front_kaijo", FACE, "down")]:
-        c.hold(name, "front", c.arms("front", front=arms, back=arms), face)
+        c.hold(name, "front", merge(c.arms("front", front=arms, back=arms), LOOK_UP_F if "look_up" in name else {}), face)
 
     # ---- crouching
     # The straight legs shorten as the hip drops, keeping his feet down, then give way to the
@@ -109,8 +112,8 @@ def build(fig, art):
     up = lambda start, face=FACE: {0: merge(start, c.face("side", *face)), 0.12: merge(squat, {"legs_crouch": {"hidden": False}, "leg_front": {"hidden": True}, "leg_back": {"hidden": True}}),
                                    0.13: {"legs_crouch": {"hidden": True}, "leg_front": {"hidden": False}, "leg_back": {"hidden": False}}, 0.32: merge(STAND, unsquat)}
     c.seq("tatsu", "side", up(CROUCH), 0.32)
-    to_sit = {"legs_crouch": {"hidden": True}, "legs_sit": {"hidden": False}}
-    to_crouch = {"legs_sit": {"hidden": True}, "legs_crouch": {"hidden": False}}
+    to_sit = {"legs_crouch": {"hidden": True}, "legs_sit": {"hidden": False}, "body": {"hidden": True}, "coat_sit": {"hidden": False}}
+    to_crouch = {"legs_sit": {"hidden": True}, "legs_crouch": {"hidden": False}, "body": {"hidden": False}, "coat_sit": {"hidden": True}}
     sit_down = lambda start: merge(down(start), {0.31: to_sit, 0.5: SIT})
     stand_up = lambda start: merge({0: merge(start, c.face("side", *FACE)), 0.19: to_crouch, 0.2: CROUCH},
                                    {t + 0.2: k for t, k in up(CROUCH).items() if t > 0})
@@ -137,7 +140,7 @@ def build(fig, art):
           comment="sitting, clears his throat behind his hand")
 
     # ---- huddled against the cold by the path, knees up, too idle to move
-    HAKO = merge(HUG, {"head": {"rot": -8}, "hips": {"y": -0.32}})
+    HAKO = merge(HUG, {"head": {"rot": -8}})
     c.move("hako_look_left", "side", HAKO, merge(HAKO, {"head": {"rot": 8}}), ("open", "calm", "smile"), flip=True, time=0.3, comment="huddled, turns to look up at her")
     c.move("hako_look_left_r", "side", merge(HAKO, {"head": {"rot": 4}}), HAKO, ("half", "calm", "smile"), time=0.4, comment="huddled, looks away again")
     c.seq("hako_akubi", "side", {0: merge(HAKO, c.face("side", "half", "calm", "smile")), 0.3: merge({"head": {"rot": 12}, "body": {"rot": -8, "sy": 1.02}}, c.face("side", "shut", "calm", "o")),
@@ -152,7 +155,7 @@ def build(fig, art):
     c.hold("umbrella_tree_hurimuki", "side", umb, FACE, flip=True, comment="turns round to her, the umbrella still up")
     c.hold("umbrella_close_eye", "side", umb, ("closed", "calm", "flat"), flip=True)
     c.hold("umbrella_tree_hurimuki_r", "side", merge(umb, {"head": {"rot": 6}}), ("half", "calm", "flat"))
-    c.hold("umbrella_tree_naname", "side", merge(umb, {"head": {"rot": 14}}), ("up", "calm", "flat"), comment="looks up into the branches")
+    c.hold("umbrella_tree_naname", "side", merge(umb, {"head": {"rot": 22}}), ("up", "calm", "flat"), comment="looks up into the branches")
 
     # ---- at his pot; when he turns round the pot stays where it stands
     pot = merge(A(front="hold"), {"pot": {"hidden": False}, "ladle": {"hidden": False}})
@@ -171,7 +174,7 @@ def build(fig, art):
 
     # ---- with his pack, leaving
     for name, flip, extra, face in [("nimotsu_taiki", False, {}, FACE), ("nimotsu_close_eye", False, {}, ("closed", "calm", "smile")),
-                                    ("nimotsu_miageru", False, {"head": {"rot": 14}}, ("up", "calm", "smile")), ("nimotsu_kaosageru", False, {"head": {"rot": -10}}, ("half", "calm", "smile")),
+                                    ("nimotsu_miageru", False, {"head": {"rot": 22}, "body": {"rot": -2}}, ("up", "calm", "smile")), ("nimotsu_kaosageru", False, {"head": {"rot": -10}}, ("half", "calm", "smile")),
                                     ("nimotsu_lookingdoor", True, {"head": {"rot": 4}}, ("open", "calm", "flat")), ("nimotsu_lookingdoor_r", False, {}, FACE)]:
         c.hold(name, "side", merge(pack, extra), face, flip=flip)
     c.hold("oioi", "side", merge(pack, A(front="up"), {"arm_front": {"rot": 4}, "head": {"rot": -8}}), ("half", "worried", "wavy"),

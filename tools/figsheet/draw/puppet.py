@@ -111,6 +111,12 @@ def raw(svg):
     return s
 
 
+def clipped(outline, shapes, cid):
+    """Shapes kept inside an outline (a path's d), so a pattern on a cloth never spills past its edge."""
+    body = "\n".join(sh.svg() for sh in shapes)
+    return raw(f'<clipPath id="{cid}"><path d="{outline}"/></clipPath><g clip-path="url(#{cid})">{body}</g>')
+
+
 class Picture:
     def __init__(self, figure, name, box, shapes):
         self.figure, self.name, self.box, self.shapes = figure, name, box, shapes

@@ -51,7 +51,7 @@ def coat_front():
 def arm_front(name, sx, pose):
     """An arm hanging from the shoulder; `pose` picks the drawing."""
     f = lambda ps: [(x * sx, y) for x, y in ps]
-    box = (-215, -790, 60, -250) if sx > 0 else (-60, -790, 215, -250)
+    box = (-215, -990, 60, -250) if sx > 0 else (-60, -990, 215, -250)
     if pose == "down":
         sleeve = [(-112, -575), (-150, -548), (-170, -450), (-176, -350), (-138, -336), (-126, -440), (-108, -520)]
         cuff = [(-178, -362), (-138, -350), (-136, -324), (-180, -334)]
@@ -64,10 +64,10 @@ def arm_front(name, sx, pose):
         sleeve = [(-112, -575), (-152, -548), (-166, -470), (-140, -420), (20, -436), (24, -480), (-112, -478), (-110, -530)]
         cuff = [(6, -482), (34, -478), (34, -436), (6, -434)]
         hand = (50, -458)
-    elif pose == "up":     # hand raised beside the face
-        sleeve = [(-112, -575), (-160, -560), (-196, -500), (-190, -640), (-150, -660), (-150, -560), (-120, -540)]
-        cuff = [(-196, -650), (-150, -668), (-146, -690), (-194, -684)]
-        hand = (-166, -706)
+    elif pose == "up":     # raised high over her head, the hand closed round something above
+        sleeve = [(-112, -575), (-150, -566), (-176, -700), (-168, -900), (-120, -904), (-124, -720), (-106, -600)]
+        cuff = [(-174, -880), (-118, -884), (-116, -920), (-172, -918)]
+        hand = (-144, -946)
     else:                  # "eyes": hand rubbing the eye
         sleeve = [(-112, -575), (-160, -560), (-190, -490), (-120, -640), (-86, -660), (-120, -560), (-110, -540)]
         cuff = [(-128, -650), (-88, -668), (-78, -700), (-120, -690)]
@@ -193,7 +193,10 @@ def face_set(prefix, side):
 
 
 def tear(name, x):
-    return P(name, (x - 16, -730, x + 16, -680), [blob([(x, -722), (x + 9, -700), (x, -690), (x - 9, -700)], TEAR, grain=False, width=6)])
+    """A clear drop with a glint, outlined in a wet blue rather than ink."""
+    return P(name, (x - 16, -730, x + 16, -680), [
+        blob([(x, -724), (x + 6, -706), (x + 9, -696), (x + 4, -688), (x - 4, -688), (x - 9, -696), (x - 6, -706)], TEAR, jitter=0.3, grain=False, width=4, color="#7fb0cc"),
+        oval(x - 3, -697, 2, 3.5, "#ffffff", grain=False, line=False)])
 
 
 EYES_F, BROWS_F, MOUTHS_F = face_set("", side=False)
@@ -212,6 +215,11 @@ book_front = P("book_front", (-90, -480, 90, -330), [
     oval(0, -405, 18, 18, "#d9c98f", grain=False, width=6),
 ])
 
+APPLE, APPLE_DK, LEAF = "#c9463d", "#a8352f", "#7a9a4a"
+apple_front = P("apple_front", (-60, -460, 60, -330), [
+    oval(0, -388, 46, 44, APPLE, seed=43), flat(ellipse_pts(-16, -402, 12, 16, 8), "#e8806e", grain=False, opacity=0.7),
+    line([(0, -430), (6, -452)], width=8), blob([(8, -446), (40, -458), (34, -438)], LEAF, seed=44)])
+
 front = fig.view("front")
 front.part("shadow", (0, 0), shadow_picture(fig, 175, 32))
 front.part("root", (0, 0))
@@ -219,13 +227,15 @@ front.part("hips", HIP, parent="root")
 front.part("leg_l", (-52, -290), leg_front("leg_l_front", -1), parent="hips")
 front.part("leg_r", (52, -290), leg_front("leg_r_front", 1), parent="hips")
 front.part("body", HIP, coat_front(), parent="hips")
-front.part("head", NECK, head_front(), parent="body")
+HEAD_F = head_front()
+front.part("head", NECK, HEAD_F, parent="body")
 front.part("eyes", (0, -730), EYES_F["open"], parent="head")
 front.part("brows", (0, -798), BROWS_F["calm"], parent="head")
 front.part("mouth", (0, -652), MOUTHS_F["flat"], parent="head")
 front.part("tear", (-64, -710), tear("tear_front", -64), parent="head", hidden=True)
 front.part("letter", (0, -400), letter_front, parent="body", hidden=True)
 front.part("book", (0, -400), book_front, parent="body", hidden=True)
+front.part("apple", (0, -390), apple_front, parent="body", hidden=True)
 front.part("arm_l", (-118, -548), ARMS_L["down"], parent="body")
 front.part("arm_r", (118, -548), ARMS_R["down"], parent="body")
 
@@ -275,10 +285,14 @@ def arm_side(name, fill, pose):
         sleeve = [(-34, -584), (30, -584), (112, -500), (140, -676), (100, -690), (78, -540), (-22, -520)]
         cuff = [(96, -676), (140, -668), (146, -700), (102, -708)]
         hand = (118, -722)
-    else:                  # "fold": folded arms seen from the side
-        sleeve = [(-34, -584), (30, -584), (40, -480), (118, -462), (120, -414), (0, -418), (-22, -470)]
-        cuff = [(94, -468), (124, -466), (126, -414), (96, -414)]
-        hand = (134, -440)
+    else:                  # "fold": folded arms seen from the side, the forearm hugged across the chest
+        sleeve = [(-34, -584), (30, -584), (36, -500), (30, -452), (86, -478), (104, -500), (112, -462), (40, -404), (-4, -410), (-22, -470)]
+        return P(name, box, [
+            blob(sleeve, fill, seed=71),
+            line([(10, -446), (40, -430), (90, -470)], width=7, color=COAT_DK),
+            # the far hand, tucked over the near arm's elbow
+            oval(30, -484, 22, 18, SKIN, seed=74),
+        ] if fill == COAT_SH else [blob([(-34, -584), (30, -584), (34, -500), (26, -470), (-20, -466), (-24, -520)], fill, seed=71)])
     return P(name, box, [
         blob(sleeve, fill, seed=71),
         blob(cuff, COAT_DK, seed=72),
@@ -334,67 +348,178 @@ book_side = P("book_side", (130, -530, 270, -370), [
     line([(190, -480), (232, -472)], width=6, color="#d9c98f"),
 ])
 
-side = fig.view("side")
-side.part("shadow", (0, 0), shadow_picture(fig, 160, 30, "shadow_side"))
-side.part("root", (0, 0))
-side.part("hips", HIP, parent="root")
-side.part("arm_back", (-4, -550), ARM_BACK_S["down"], parent="hips")
-side.part("leg_back", (0, -290), leg_side("leg_back_side", "#363850"), parent="hips")
-side.part("leg_front", (0, -290), leg_side("leg_front_side", STOCK), parent="hips")
-side.part("body", HIP, coat_side(), parent="hips")
-side.part("legs_crouch", HIP, legs_crouch, parent="hips", hidden=True)
-side.part("legs_taiku", HIP, legs_taiku, parent="hips", hidden=True)
-side.part("head", NECK, head_side(), parent="body")
-side.part("eyes", (95, -730), EYES_S["open"], parent="head")
-side.part("brows", (95, -798), BROWS_S["calm"], parent="head")
-side.part("mouth", (125, -652), MOUTHS_S["flat"], parent="head")
-side.part("tear", (100, -710), tear("tear_side", 100), parent="head", hidden=True)
-side.part("letter", (200, -450), letter_side, parent="body", hidden=True)
-side.part("book", (200, -450), book_side, parent="body", hidden=True)
-side.part("arm_front", (-4, -550), ARM_FRONT_S["down"], parent="body")
 
-# A quilt drawn over her as she lies, in the standing space so it turns with her: the hem at her
-# shoulders, the rest over her legs. Only the waking in the open shows it.
-QUILT, QUILT_SH, QUILT_HEM = "#c99a5b", "#b08249", "#ecdcb4"
-blanket = P("blanket_side", (-200, -610, 270, 50), [
-    blob([(-172, -556), (40, -590), (196, -566), (206, -420), (220, -300), (236, -170), (252, -60), (236, 20), (120, 34), (-150, 26), (-178, -260)], QUILT, jitter=5, seed=211),
-    flat([(-150, -300), (-30, -286), (100, -300), (214, -290), (218, -254), (96, -262), (-28, -248), (-154, -262)], QUILT_SH, seed=212),
-    flat([(-150, -110), (-30, -96), (100, -110), (236, -100), (240, -64), (96, -72), (-28, -58), (-150, -72)], QUILT_SH, seed=213),
-    blob([(-178, -560), (40, -596), (200, -572), (204, -506), (40, -530), (-176, -500)], QUILT_HEM, jitter=4, seed=214),
+# ---- drawings of her own for lying, sitting and kneeling, each drawn whole in its pose
+
+# Sitting on the ground (the hip lowered by 250, so the seat is at y -250 here): the coat's skirt
+# gathers in her lap and lies on the ground behind her instead of hanging through it.
+coat_sit = P("coat_sit_side", (-200, -615, 250, -235), [
+    blob([(-40, -596), (40, -590), (86, -560), (100, -500), (106, -400), (112, -330), (170, -318), (232, -300), (236, -262), (150, -252),
+          (20, -246), (-120, -248), (-180, -252), (-170, -290), (-118, -330), (-104, -400), (-96, -500), (-80, -566)], COAT, seed=231),
+    flat([(-96, -500), (-104, -400), (-118, -330), (-168, -288), (-120, -262), (-76, -330), (-70, -480)], COAT_SH, seed=232),
+    blob([(-40, -596), (40, -590), (70, -560), (30, -540), (-20, -548), (-56, -570)], CREAM, seed=233),
+    line([(86, -540), (96, -400), (104, -340)], width=8, color=COAT_DK),
+    oval(88, -470, 12, 12, CREAM, seed=234), oval(94, -385, 12, 12, CREAM, seed=235),
+    line([(110, -330), (170, -316), (226, -300)], width=7, color=COAT_DK),
+    line([(-150, -262), (-40, -256), (60, -256), (150, -262)], width=7, color=COAT_DK),
 ])
-side.part("blanket", (0, 0), blanket, parent="root", hidden=True)
+# Legs stretched out in front, knees a little up, drawn behind the coat.
+legs_sit = P("legs_sit_side", (-40, -400, 440, -240), [
+    blob([(-10, -340), (80, -352), (200, -374), (236, -350), (220, -300), (80, -262), (0, -258)], "#363850", seed=236),
+    blob([(0, -330), (80, -346), (196, -366), (232, -340), (214, -290), (80, -258), (10, -256)], STOCK, seed=237),
+    blob([(192, -372), (234, -350), (344, -302), (340, -262), (302, -262), (200, -310)], STOCK, seed=238),
+    blob([(300, -316), (352, -304), (378, -330), (404, -350), (420, -334), (404, -262), (298, -254)], BOOT, seed=239),
+    line([(306, -300), (350, -290)], width=8),
+])
+# Kneeling, sitting back on her heels: the shins fold under her along the ground.
+legs_kneel = P("legs_kneel_side", (-180, -400, 260, -240), [
+    blob([(-150, -300), (-120, -304), (-60, -290), (-40, -256), (-150, -252), (-168, -270)], BOOT_DK, seed=241),
+    blob([(-130, -300), (40, -310), (170, -300), (214, -280), (210, -252), (40, -250), (-120, -252)], STOCK, seed=242),
+    blob([(-10, -356), (100, -350), (200, -322), (226, -290), (190, -270), (60, -286), (-10, -290)], STOCK, seed=243),
+    line([(176, -300), (200, -268)], width=7, color=COAT_DK),
+])
+
+# Lying on her back, head to the left on the pillow, back on the ground: the coat lies flat, the
+# near arm rests along her side, the boots tip over at rest. The head (her own, turned) sits at
+# LIE_NECK.
+LIE_NECK = (-170, -200)
+lie_back = P("lie_back", (-230, -300, 520, 30), [
+    blob([(120, -170), (260, -150), (372, -128), (376, -92), (260, -98), (120, -112)], "#363850", seed=251),
+    blob([(380, -130), (430, -138), (470, -176), (494, -166), (486, -120), (440, -92), (376, -92)], BOOT_DK, seed=252),
+    blob([(110, -150), (260, -134), (384, -112), (388, -56), (260, -48), (110, -40)], STOCK, seed=253),
+    blob([(384, -116), (440, -122), (476, -150), (502, -140), (496, -92), (454, -48), (382, -50)], BOOT, seed=254),
+    line([(386, -108), (390, -58)], width=8),
+    blob([(-190, -150), (-178, -228), (-120, -264), (-30, -274), (60, -248), (150, -240), (220, -248), (236, -130), (228, 6), (60, 12), (-120, 8),
+          (-186, -40)], COAT, seed=255),
+    flat([(-180, -60), (-60, -50), (100, -44), (226, -40), (228, 4), (60, 10), (-120, 6), (-184, -30)], COAT_SH, seed=256),
+    line([(226, -240), (232, -120), (226, 2)], width=7, color=COAT_DK),
+    line([(90, -244), (94, -176)], width=8),
+    oval(-60, -246, 12, 12, CREAM, seed=257), oval(20, -234, 12, 12, CREAM, seed=258),
+    blob([(-200, -168), (-176, -232), (-132, -262), (-128, -212), (-160, -170)], CREAM, seed=259),
+    blob([(-150, -220), (-60, -214), (40, -186), (100, -168), (100, -126), (40, -136), (-60, -160), (-150, -168)], COAT_SH, seed=260),
+    blob([(92, -170), (124, -162), (124, -124), (92, -128)], COAT_DK, seed=261),
+    oval(148, -146, 27, 25, SKIN, seed=262),
+])
+# Lying on her front, fallen in the sand, head to the right resting on its cheek and turned to
+# us; the near arm lies back along her side, the far one is flung out past her head.
+PRONE_NECK = (200, -215)
+PRONE_SHOULDER = (150, -200)
+prone = P("lie_front", (-560, -290, 230, 30), [
+    blob([(-150, -150), (-300, -118), (-420, -100), (-424, -58), (-300, -60), (-150, -90)], "#363850", seed=271),
+    blob([(-410, -104), (-470, -120), (-520, -168), (-546, -150), (-524, -92), (-470, -58), (-412, -58)], BOOT_DK, seed=272),
+    blob([(-140, -120), (-300, -92), (-430, -70), (-434, -6), (-300, 0), (-140, 4)], STOCK, seed=273),
+    blob([(-420, -74), (-476, -86), (-524, -130), (-550, -112), (-532, -40), (-486, 4), (-420, 4)], BOOT, seed=274),
+    line([(-430, -66), (-434, -4)], width=8),
+    blob([(196, -180), (180, -236), (120, -262), (30, -266), (-60, -244), (-160, -236), (-236, -230), (-250, -120), (-246, 8), (-60, 12), (120, 10),
+          (196, -40)], COAT, seed=275),
+    flat([(-236, -228), (-60, -238), (60, -256), (120, -258), (110, -230), (0, -220), (-120, -210), (-240, -200)], COAT_SH, seed=276),
+    line([(-236, -230), (-244, -110), (-240, 4)], width=7, color=COAT_DK),
+    line([(-40, -250), (-20, -248), (0, -252)], width=9),
+    line([(-120, -244), (-60, -240)], width=9),
+    blob([(200, -168), (178, -232), (138, -262), (140, -206), (168, -160)], CREAM, seed=277),
+    blob([(150, -200), (60, -170), (-40, -120), (-110, -96), (-108, -52), (-40, -66), (60, -120), (150, -150)], COAT_SH, seed=278),
+    blob([(-100, -100), (-136, -92), (-138, -50), (-100, -56)], COAT_DK, seed=279),
+    oval(-160, -70, 27, 25, SKIN, seed=280),
+])
+# The far arm, flung out along the sand past her head; it lifts when she reaches out.
+arm_prone = P("arm_prone", (100, -300, 720, 20), [
+    blob([(120, -230), (300, -250), (520, -200), (640, -150), (640, -100), (520, -130), (300, -170), (120, -170)], COAT_DK, seed=281),
+    blob([(610, -158), (650, -150), (650, -96), (612, -104)], COAT_SH, seed=282),
+    oval(676, -118, 28, 25, SKIN, seed=283),
+])
+
+# A quilt drawn over her as she lies on her back, tucked in from her chin to past her feet; its
+# patches keep inside its edge.
+QUILT, QUILT_SH, QUILT_HEM = "#c99a5b", "#b08249", "#ecdcb4"
+QUILT_PATCH = ["#b9675a", "#6f8698", "#e2d3b0", "#557a62", "#dba843"]
+quilt_outline = [(-190, -250), (-120, -298), (20, -308), (160, -272), (300, -236), (420, -226), (500, -262), (560, -230), (580, -120), (572, 16),
+                 (300, 22), (0, 20), (-180, 18), (-206, -120)]
+quilt_d = smooth(quilt_outline, True, 4, 211)
+patches = []
+for i in range(7):
+    for r in range(3):
+        x, y = -200 + i * 112, -320 + r * 112
+        patches.append(flat([(x, y), (x + 108, y - 2), (x + 110, y + 108), (x + 2, y + 110)], QUILT_PATCH[(i + 2 * r) % 5], jitter=1.5, seed=300 + i * 3 + r, opacity=0.85))
+blanket = P("blanket_side", (-230, -330, 600, 40), [
+    Shape(quilt_d, QUILT),
+    clipped(quilt_d, patches + [line([(-210, -80), (600, -80)], width=6, color="#8a6a4c", opacity=0.4)], "quilt_clip"),
+    blob([(-196, -246), (-120, -298), (20, -306), (40, -250), (-100, -226), (-194, -196)], QUILT_HEM, jitter=3, seed=214),
+    Shape(quilt_d, None),
+])
 
 # The snake of the desert dream, coiled about her feet where she fell; only its states show it.
-SNAKE, SNAKE_DK, SNAKE_EYE = "#d6b25e", "#a8843d", "#7a2f2a"
-snake = P("snake_coil", (-420, -130, -40, 20), [
-    blob([(-400, -10), (-380, -60), (-300, -90), (-200, -84), (-120, -60), (-60, -40), (-90, 0), (-200, 8), (-320, 10)], SNAKE, seed=201),
-    line([(-360, -40), (-300, -62), (-220, -60), (-150, -44)], width=8, color=SNAKE_DK),
-    blob([(-340, -20), (-260, -40), (-180, -34), (-200, -10), (-300, -6)], SNAKE_DK, seed=202, line=False, opacity=0.5),
+SNAKE, SNAKE_DK, SNAKE_BELLY, SNAKE_EYE = "#c2a752", "#7d5f2e", "#efe2ac", "#2e2418"
+
+
+def snake_tube(pts, r0, r1, seed, marks=True):
+    """A length of the snake along its centreline, tapering from r0 to r1: its body, the pale belly
+    along its lower edge and the dark saddles down its back."""
+    n = len(pts)
+    left, right = [], []
+    for i, (x, y) in enumerate(pts):
+        xa, ya = pts[max(0, i - 1)]
+        xb, yb = pts[min(n - 1, i + 1)]
+        dx, dy = xb - xa, yb - ya
+        d = math.hypot(dx, dy) or 1
+        r = r0 + (r1 - r0) * i / (n - 1)
+        left.append((x - dy / d * r, y + dx / d * r))
+        right.append((x + dy / d * r, y - dx / d * r))
+    out = [blob(left + right[::-1], SNAKE, jitter=1.0, seed=seed),
+           line([(x + (lx - x) * 0.6, y + (ly - y) * 0.6) for (x, y), (lx, ly) in zip(pts, left)], width=9, color=SNAKE_BELLY, opacity=0.9)]
+    if marks:
+        for i in range(1, n - 1, 2):
+            (x, y), (rx, ry) = pts[i], right[i]
+            out.append(oval(x + (rx - x) * 0.35, y + (ry - y) * 0.35, r0 * 0.55, r0 * 0.35, SNAKE_DK, grain=False, line=False,
+                            rot=math.degrees(math.atan2(pts[i + 1][1] - pts[i - 1][1], pts[i + 1][0] - pts[i - 1][0]))))
+    return out
+
+
+# The snake of the desert dream, coiled about her feet where she fell; only its states show it.
+# Its coil lies on the sand round her ankles, a loop over a loop; its neck rises from the coil's end.
+snake = P("snake_coil", (-640, -190, 20, 40), [
+    *snake_tube([(-620, -6), (-560, -20), (-480, -30), (-400, -34)], 12, 30, 201),
+    *snake_tube([(-400, -34), (-320, -40), (-250, -70), (-240, -130), (-300, -160), (-370, -130), (-360, -70), (-290, -30), (-200, -18), (-120, -30), (-80, -50)], 30, 34, 202),
 ])
-neck_box = (-170, -330, 40, -30)
-SNAKE_HEADS = {
-    "side": P("snake_head_side", neck_box, [
-        blob([(-120, -50), (-140, -150), (-120, -240), (-60, -270), (0, -260), (20, -236), (-40, -226), (-80, -200), (-90, -120), (-70, -50)], SNAKE, seed=203),
-        oval(-30, -246, 8, 8, SNAKE_EYE, grain=False, line=False), line([(-2, -240), (14, -238)], width=6),
-        line([(-110, -90), (-100, -180)], width=7, color=SNAKE_DK)]),
-    "side_talk": P("snake_head_side_talk", neck_box, [
-        blob([(-120, -50), (-140, -150), (-120, -240), (-60, -274), (0, -268), (24, -250), (-30, -240), (0, -222), (-40, -214), (-80, -200), (-90, -120), (-70, -50)], SNAKE, seed=204),
-        oval(-36, -254, 8, 8, SNAKE_EYE, grain=False, line=False), line([(20, -234), (34, -226), (26, -224)], width=5, color="#b8574a"),
-        line([(-110, -90), (-100, -180)], width=7, color=SNAKE_DK)]),
-    "front": P("snake_head_front", neck_box, [
-        blob([(-120, -50), (-140, -150), (-130, -220), (-70, -220), (-80, -120), (-70, -50)], SNAKE, seed=205),
-        blob([(-150, -230), (-130, -290), (-70, -296), (-44, -250), (-70, -214), (-120, -210)], SNAKE, seed=206),
-        oval(-120, -258, 8, 9, SNAKE_EYE, grain=False, line=False), oval(-74, -258, 8, 9, SNAKE_EYE, grain=False, line=False),
-        line([(-108, -230), (-86, -230)], width=6)]),
-    "front_talk": P("snake_head_front_talk", neck_box, [
-        blob([(-120, -50), (-140, -150), (-130, -220), (-70, -220), (-80, -120), (-70, -50)], SNAKE, seed=207),
-        blob([(-150, -230), (-130, -290), (-70, -296), (-44, -250), (-70, -214), (-120, -210)], SNAKE, seed=208),
-        oval(-120, -258, 8, 9, SNAKE_EYE, grain=False, line=False), oval(-74, -258, 8, 9, SNAKE_EYE, grain=False, line=False),
-        blob(ellipse_pts(-97, -228, 14, 10), "#7a3b36", grain=False, width=6),
-        line([(-97, -218), (-97, -198), (-104, -190)], width=4, color="#b8574a")]),
-}
-side.part("snake", (-250, -40), snake, hidden=True)
-side.part("snake_head", (-95, -60), SNAKE_HEADS["side"], parent="snake", hidden=True)
+neck_box = (-180, -420, 120, -20)
+
+
+def snake_head(kind, seed):
+    """The neck rising from the coil in an S, and the head: a blunt wedge, a round eye with its slit,
+    and, when it speaks, the mouth open and the forked tongue out."""
+    talk = kind.endswith("talk")
+    front = kind.startswith("front")
+    neck = [(-95, -60), (-120, -140), (-110, -220), (-60, -280), (-40, -320)]
+    out = snake_tube(neck, 34, 30, seed)
+    if front:
+        out += [blob([(-110, -330), (-90, -390), (-40, -410), (10, -390), (30, -330), (0, -300), (-40, -296), (-80, -300)], SNAKE, seed=seed + 1),
+                oval(-72, -356, 14, 15, SNAKE_BELLY, seed=seed + 2, width=5), oval(-8, -356, 14, 15, SNAKE_BELLY, seed=seed + 3, width=5),
+                oval(-72, -356, 5, 10, SNAKE_EYE, grain=False, line=False), oval(-8, -356, 5, 10, SNAKE_EYE, grain=False, line=False),
+                flat([(-60, -396), (-20, -396), (-40, -376)], SNAKE_DK, seed=seed + 4, opacity=0.7)]
+        if talk:
+            out += [blob([(-64, -316), (-16, -316), (-22, -296), (-58, -296)], "#7a3b36", seed=seed + 5, width=6),
+                    line([(-40, -300), (-40, -270), (-50, -256)], width=5, color="#c0504a"), line([(-40, -270), (-30, -256)], width=5, color="#c0504a")]
+        else:
+            out.append(line([(-62, -312), (-40, -306), (-18, -312)], width=6))
+    else:
+        jaw = [(-70, -300), (10, -300), (60, -316)] if not talk else [(-70, -300), (0, -290), (50, -282)]
+        out += [blob([(-90, -320), (-70, -370), (0, -384), (60, -364), (80, -336), (60, -316), (-10, -306), (-80, -300)], SNAKE, seed=seed + 1),
+                oval(16, -350, 14, 14, SNAKE_BELLY, seed=seed + 2, width=5), oval(19, -350, 4, 10, SNAKE_EYE, grain=False, line=False),
+                oval(66, -346, 4, 4, SNAKE_EYE, grain=False, line=False),
+                flat([(-60, -372), (-10, -380), (-30, -360)], SNAKE_DK, seed=seed + 3, opacity=0.7)]
+        if talk:
+            out += [blob([(-30, -312), (70, -322), (60, -290), (-20, -296)], "#7a3b36", seed=seed + 4, width=6),
+                    line([(60, -306), (100, -300), (112, -312)], width=5, color="#c0504a"), line([(100, -300), (114, -292)], width=5, color="#c0504a")]
+        else:
+            out.append(line([(-20, -316), (30, -318), (66, -326)], width=6))
+    return out
+
+
+SNAKE_HEADS = {kind: P(f"snake_head_{kind}", neck_box, snake_head(kind, 203 + 10 * i))
+               for i, kind in enumerate(("side", "side_talk", "front", "front_talk"))}
+apple_side = P("apple_side", (140, -540, 260, -420), [
+    oval(200, -478, 44, 42, APPLE, seed=45), flat(ellipse_pts(184, -492, 11, 15, 8), "#e8806e", grain=False, opacity=0.7),
+    line([(200, -518), (206, -536)], width=8), blob([(208, -530), (238, -538), (232, -520)], LEAF, seed=46)])
+
 
 
 # ---------------------------------------------------------------- back
@@ -435,6 +560,46 @@ back.part("arm_l", (-118, -548), arm_front("arm_l_back", 1, "down"), parent="hip
 back.part("arm_r", (118, -548), arm_front("arm_r_back", -1, "down"), parent="hips")
 back.part("body", HIP, coat_back(), parent="hips")
 back.part("head", NECK, head_back(), parent="body")
+
+side = fig.view("side")
+side.part("shadow", (0, 0), shadow_picture(fig, 160, 30, "shadow_side"))
+side.part("shadow_lie", (0, 0), shadow_picture(fig, 560, 40, "shadow_lie"), hidden=True)
+side.part("root", (0, 0))
+side.part("hips", HIP, parent="root")
+# Her back, for turning round from behind: put away once she has come round.
+for name, joint, pic in [("bk_leg_l", (-52, -290), "leg_l_back"), ("bk_leg_r", (52, -290), "leg_r_back"), ("bk_arm_l", (-118, -548), "arm_l_back"),
+                         ("bk_arm_r", (118, -548), "arm_r_back"), ("bk_body", HIP, "body_back")]:
+    side.part(name, joint, fig.pictures[pic], parent="hips", hidden=True)
+side.part("bk_head", NECK, fig.pictures["head_back"], parent="hips", hidden=True)
+side.part("arm_back", (-4, -550), ARM_BACK_S["down"], parent="hips")
+side.part("arm_prone", PRONE_SHOULDER, arm_prone, parent="root", hidden=True)
+side.part("leg_back", (0, -290), leg_side("leg_back_side", "#363850"), parent="hips")
+side.part("leg_front", (0, -290), leg_side("leg_front_side", STOCK), parent="hips")
+side.part("legs_sit", HIP, legs_sit, parent="hips", hidden=True)
+side.part("legs_kneel", HIP, legs_kneel, parent="hips", hidden=True)
+side.part("body", HIP, coat_side(), parent="hips")
+side.part("coat_sit", HIP, coat_sit, parent="body", hidden=True)
+side.part("lie_back", (0, 0), lie_back, parent="root", hidden=True)
+side.part("lie_front", (0, 0), prone, parent="root", hidden=True)
+side.part("legs_crouch", HIP, legs_crouch, parent="hips", hidden=True)
+side.part("legs_taiku", HIP, legs_taiku, parent="hips", hidden=True)
+side.part("head", NECK, head_side(), parent="body")
+side.part("eyes", (95, -730), EYES_S["open"], parent="head")
+side.part("brows", (95, -798), BROWS_S["calm"], parent="head")
+side.part("mouth", (125, -652), MOUTHS_S["flat"], parent="head")
+side.part("tear", (100, -710), tear("tear_side", 100), parent="head", hidden=True)
+# Her head turned to us, for lying face down with her cheek on the sand.
+side.part("head_f", NECK, HEAD_F, parent="root", hidden=True)
+side.part("eyes_f", (0, -730), EYES_F["closed"], parent="head_f", hidden=True)
+side.part("brows_f", (0, -798), BROWS_F["worried"], parent="head_f", hidden=True)
+side.part("mouth_f", (0, -652), MOUTHS_F["flat"], parent="head_f", hidden=True)
+side.part("blanket", (0, 0), blanket, parent="root", hidden=True)
+side.part("letter", (200, -450), letter_side, parent="body", hidden=True)
+side.part("book", (200, -450), book_side, parent="body", hidden=True)
+side.part("apple", (200, -478), apple_side, parent="body", hidden=True)
+side.part("arm_front", (-4, -550), ARM_FRONT_S["down"], parent="body")
+side.part("snake", (-250, -40), snake, hidden=True)
+side.part("snake_head", (-95, -60), SNAKE_HEADS["side"], parent="snake", hidden=True)
 
 spica_states.build(fig, globals())
 fig.write(resources_dir())

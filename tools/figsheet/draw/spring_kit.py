@@ -89,6 +89,13 @@ def ground_shadow(rx, ry, cx=0, cy=0, op=0.34, gid="sh"):
                f'<ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" fill="url(#{gid})"/>')
 
 
+def light_pool(cx, cy, rx, ry, color, op, gid):
+    """A soft light: an ellipse of colour fading out from its middle."""
+    return raw(f'<defs><radialGradient id="{gid}" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="{color}" stop-opacity="{op}"/>'
+               f'<stop offset="0.5" stop-color="{color}" stop-opacity="{op * 0.4:.3f}"/><stop offset="1" stop-color="{color}" stop-opacity="0"/>'
+               f'</radialGradient></defs><ellipse cx="{cx}" cy="{cy}" rx="{rx}" ry="{ry}" fill="url(#{gid})"/>')
+
+
 def star(cx, cy, r, fill, seed, rot=0):
     """A five-pointed star, its first point turned rot degrees from straight up."""
     pts = []

@@ -13,13 +13,14 @@ F = "rooms/tent"
 DESC.update({(F, k): v for k, v in {
     "wall_g": "the caretaker's tent, back wall by day: orange canvas lit through, centre pole, star chart, his drawing of the apple tree, herbs, window flap rolled up",
     "wall_g_night": "the same on the rainy night: lamplight, rain at the window",
-    "wall_s": "the newcomer's tent, back wall: teal canvas lit through, almost bare",
+    "wall_s": "the newcomer's tent, back wall on a summer morning: teal canvas lit through, the sun in at the window, flags and paper stars, her crate of things",
     "floor_g": "the caretaker's tent floor, from above: groundsheet and a woven rug",
     "floor_g_night": "the same by lamplight",
-    "floor_s": "the newcomer's tent floor, from above: an oval rag rug",
+    "floor_s": "the newcomer's tent floor, from above: an oval rag rug, the morning sun on it",
     "bed_g": "his low bed with a patchwork quilt; its origin is where a sleeper's feet rest",
     "bed_g_night": "the same by lamplight, for the sick-bed",
-    "bed_s": "the newcomer's bed",
+    "bed_s": "the newcomer's bed, mattress and pillow (her quilt is blanket_s, drawn over her)",
+    "blanket_s": "her quilt over her legs as she sits up in her bed; same origin as the bed, drawn over her",
     "blanket_g_night": "the quilt drawn up over the newcomer lying in his bed; same origin as the bed, drawn over her",
     "lamp": "the lantern, unlit; it hangs from the hook on the centre pole",
     "lamp_lit": "the lantern lit, with its glow",
@@ -171,11 +172,67 @@ def caretaker_wall(p, night):
     return out
 
 
+def bunting(x0, y0, x1, y1, sag, n, seed):
+    """A string of little cloth flags, sagging between two points."""
+    out = [line([(x0 + (x1 - x0) * t, y0 + (y1 - y0) * t + sag * 4 * t * (1 - t)) for t in [i / 10 for i in range(11)]], width=5, color="#7a5a3c")]
+    cols = ["#e8a0a0", "#f2d27a", "#9fc7a8", "#a9c3e0", "#f4ead2"]
+    for i in range(n):
+        t = (i + 0.5) / n
+        x, y = x0 + (x1 - x0) * t, y0 + (y1 - y0) * t + sag * 4 * t * (1 - t)
+        out.append(poly([(x - 50, y), (x + 50, y + 4), (x + 4, y + 120)], cols[i % len(cols)], seed=seed + i, width=7, step=40))
+    return out
+
+
+def paper_star(x, y, r, seed, string=200):
+    return [line([(x, y - string), (x, y - r)], width=4, color="#7a5a3c"), star(x, y, r, "#f2d27a", seed)]
+
+
+def crate_with_things(x, seed):
+    """Her crate by the wall: books, the photograph of her mother in a little frame, a tin cup."""
+    out = [ground_shadow(300, 40, x, 0, op=0.3, gid=f"cs{seed}"),
+           poly([(x - 260, 0), (x - 260, -380), (x + 260, -380), (x + 260, 0)], WOOD, jitter=2, seed=seed),
+           line([(x - 240, -190), (x + 240, -190)], width=8, color=WOOD_DK),
+           line([(x - 200, -30), (x - 200, -360)], width=6, color=WOOD_DK), line([(x + 200, -30), (x + 200, -360)], width=6, color=WOOD_DK)]
+    books, bx = books_row(x - 230, -380, 4, seed + 1, tall=210)
+    out += books
+    out += [poly([(bx + 20, -380), (bx + 200, -380), (bx + 190, -620), (bx + 30, -620)], "#c99668", seed=seed + 2),
+            poly([(bx + 55, -420), (bx + 165, -420), (bx + 158, -585), (bx + 62, -585)], "#f4ead2", seed=seed + 3, width=7),
+            oval(bx + 110, -530, 30, 34, "#e8c4a8", seed=seed + 4, width=5, grain=False),
+            blob([(bx + 70, -430), (bx + 80, -490), (bx + 110, -500), (bx + 140, -490), (bx + 150, -430)], "#8a6a8a", seed=seed + 5, width=5),
+            blob([(bx + 78, -540), (bx + 90, -580), (bx + 130, -584), (bx + 146, -540), (bx + 136, -500), (bx + 84, -500)], "#6b4a36", seed=seed + 6, width=5)]
+    return out
+
+
 def spica_wall(p):
+    """Her tent on the first summer morning: the sun in at the window, a string of flags she hung up,
+    paper stars on threads from the pole, her crate of things by the canvas."""
     out, back = canvas_wall(p, apex=-2400, half=2100, seed=60)
+    out += [warm_glow(560, -820, 900, 700, "#fff2c0", 0.45, "sm")]
     out += window(p, 300, -1050, 860, -600, False, 61)
+    out += [polyflat([(300, -600), (860, -600), (1300, 0), (500, 0)], "#fff4cc", seed=62, opacity=0.28)]
+    out += bunting(-60, -2000, -1650, -380, 260, 9, 63)
+    out += bunting(60, -1900, 1550, -520, 220, 8, 73)
     out += pole(0, -2380)
     out += lantern_hook(0, -1450)
+    out += paper_star(-420, -1500, 60, 81) + paper_star(-760, -1300, 48, 82, 160) + paper_star(620, -1580, 54, 83)
+    out += crate_with_things(-1250, 90)
+    # the canvas falls away into shade toward the tent's sides and top
+    out += [raw('<defs><radialGradient id="sside" cx="0.5" cy="0.75" r="0.75"><stop offset="0.55" stop-color="#2e4a4a" stop-opacity="0"/>'
+                '<stop offset="1" stop-color="#2e4a4a" stop-opacity="0.35"/></radialGradient></defs>'
+                '<rect x="-3200" y="-2600" width="6400" height="2600" fill="url(#sside)"/>')]
+    # on the side canvas, a postcard of the town pinned up, and flowers hung to dry
+    px, py = -2380, -1350
+    out += [poly([(px - 220, py - 150), (px + 220, py - 140), (px + 214, py + 150), (px - 214, py + 140)], "#f4ead2", seed=131, width=8),
+            poly([(px - 180, py - 110), (px + 180, py - 102), (px + 176, py + 110), (px - 176, py + 104)], "#bcd9ee", seed=132, width=6),
+            polyflat([(px - 176, py + 40), (px, py + 10), (px + 176, py + 50), (px + 176, py + 110), (px - 176, py + 104)], "#f6f4ee", seed=133),
+            poly([(px - 60, py + 60), (px - 60, py - 10), (px + 10, py - 60), (px + 80, py - 10), (px + 80, py + 60)], "#c96a5a", seed=134, width=6),
+            polyflat([(px - 70, py - 6), (px + 10, py - 70), (px + 90, py - 6), (px + 10, py - 40)], "#ffffff", seed=135, opacity=0.9),
+            oval(px, py - 150, 14, 14, RED_DK, grain=False, width=5)]
+    out += herbs(1950, 2550, -1800, 140)
+    # her town scarf on a peg on the pole
+    out += [oval(-40, -1180, 26, 16, WOOD_DK, seed=95, width=7),
+            poly([(-30, -1190), (-90, -1170), (-110, -880), (-96, -760), (-60, -770), (-66, -900), (-50, -1170)], "#c96a6a", seed=96),
+            line([(-70, -980), (-104, -980)], width=14, color="#f4ead2"), line([(-66, -860), (-100, -860)], width=14, color="#f4ead2")]
     return out
 
 
@@ -185,7 +242,7 @@ save(F, "wall_s", (-3200, -2600, 3200, 0), spica_wall(SPICA))
 
 
 # ---------------------------------------------------------------- the floors, from above
-def floor(p, rug_kind, glow=None):
+def floor(p, rug_kind, glow=None, sun=False):
     W, D = 3200, 2000
     out = [poly([(-W, -D), (W, -D), (W, D), (-W, D)], p["floor"], jitter=0, seed=70, line=False)]
     for i in range(-4, 5):
@@ -208,12 +265,14 @@ def floor(p, rug_kind, glow=None):
     out.append(raw('<g transform="translate(0 -800)">' + "".join(r.svg() for r in rug) + "</g>"))
     if glow:
         out.append(warm_glow(100, -1300, 2400, 1500, glow, 0.3, "fg"))
+    if sun:
+        out.append(polyflat([(380, -2000), (1080, -2000), (1900, 600), (700, 600)], "#fff4cc", seed=79, opacity=0.3))
     return out
 
 
 save(F, "floor_g", (-3200, -2000, 3200, 2000), floor(DAY, "g"))
 save(F, "floor_g_night", (-3200, -2000, 3200, 2000), floor(NIGHT, "g", NIGHT["glow"]))
-save(F, "floor_s", (-3200, -2000, 3200, 2000), floor(SPICA, "s"))
+save(F, "floor_s", (-3200, -2000, 3200, 2000), floor(SPICA, "s", sun=True))
 
 
 # ---------------------------------------------------------------- furniture
@@ -228,7 +287,8 @@ def bedroll(quilt, pillow, seed, dark=False):
            # the pillow at the head end
            poly([(-730, -300), (-500, -330), (-440, -250), (-470, -150), (-720, -130), (-760, -210)], k(pillow), seed=seed + 2),
            line([(-700, -240), (-520, -260)], width=5, color="#c9b690")]
-    out += quilt_shapes(quilt, seed + 3, k)
+    if quilt:
+        out += quilt_shapes(quilt, seed + 3, k)
     return out
 
 
@@ -258,15 +318,34 @@ QUILT_G = ["#6f8698", "#dba843", "#b9675a", "#e2d3b0", "#557a62"]
 QUILT_S = ["#8fa6c4", "#e8dcc0", "#b8cbe0"]
 save(F, "bed_g", (-820, -420, 720, 80), bedroll(QUILT_G, "#f4ead2", 80))
 save(F, "bed_g_night", (-820, -420, 720, 80), bedroll(QUILT_G, "#f4ead2", 80, dark=True))
-save(F, "bed_s", (-820, -420, 720, 80), bedroll(QUILT_S, "#f4ead2", 90))
-# the quilt again, drawn up over a sleeper lying on the bed (same origin as the bed)
-save(F, "blanket_g_night", (-820, -420, 720, 80), [
-    poly([(-190, -280), (-90, -400), (200, -390), (560, -300), (690, -60), (680, 20), (-230, 30), (-250, -140)], shade("#6f8698"), seed=95),
-    *[polyflat([(x, ya), (x + 130, ya - 4), (x + 134, yb), (x + 4, yb + 2)], shade(c), seed=96 + i + r, step=30, jitter=1.5, opacity=0.92)
-      for i, x in enumerate(range(-160, 600, 150))
-      for r, (ya, yb, c) in enumerate([(-350 + abs(x - 150) * 0.14, -196, ["#dba843", "#b9675a", "#e2d3b0"][i % 3]),
-                                       (-184, -40, ["#557a62", "#e2d3b0", "#dba843"][i % 3])])],
-    line([(-220, -200), (-100, -370), (180, -360), (560, -270)], width=6, color=shade("#f4ead2"), opacity=0.7),
+save(F, "bed_s", (-820, -420, 720, 80), bedroll(None, "#f4ead2", 90))   # her quilt is blanket_s, over her
+# her quilt over her legs as she sits up in bed (same origin as the bed), drawn over her
+save(F, "blanket_s", (-820, -420, 720, 80), [
+    poly([(-230, -40), (-200, -150), (-140, -290), (-80, -340), (-20, -322), (60, -292), (200, -290), (400, -296), (620, -292), (690, -60), (680, 20), (-230, 30), (-250, -10)],
+         "#8fa6c4", seed=97),
+    *[polyflat([(x, ya), (x + 130, ya - 4), (x + 134, yb), (x + 4, yb + 2)], c, seed=98 + i + r, step=30, jitter=1.5, opacity=0.92)
+      for i, x in enumerate(range(70, 620, 150))
+      for r, (ya, yb, c) in enumerate([(-262, -150, ["#e8dcc0", "#b8cbe0", "#e8dcc0", "#b8cbe0"][i % 4]), (-136, -20, ["#b8cbe0", "#e8dcc0", "#b8cbe0", "#e8dcc0"][i % 4])])],
+    # over her knees the patches ride up with the quilt
+    polyflat([(-150, -250), (-90, -310), (-30, -290), (-40, -170), (-140, -150)], "#e8dcc0", seed=120, opacity=0.92),
+    polyflat([(-200, -120), (-140, -140), (-30, -150), (20, -30), (-200, -30)], "#b8cbe0", seed=121, opacity=0.92),
+    line([(-90, -300), (-40, -200), (50, -150)], width=5, color="#6f86a4", opacity=0.6),
+    line([(-210, -140), (-140, -290), (-80, -336), (-20, -318), (60, -288), (620, -286)], width=6, color="#f4ead2", opacity=0.6),
+])
+
+# the quilt again, drawn up to the chin of a sleeper lying on the bed and over the rest of it to
+# the foot; its patches keep inside its edge
+TUCKED = [(-540, -430), (-430, -480), (-260, -472), (-100, -434), (30, -420), (90, -452), (150, -424), (300, -334), (560, -300), (690, -60),
+          (680, 20), (-200, 30), (-560, 26), (-590, -200)]
+tucked_d = smooth(TUCKED, True, 3, 95)
+tucked_patches = [polyflat([(x, y), (x + 128, y - 3), (x + 131, y + 128), (x + 3, y + 131)], shade(["#dba843", "#b9675a", "#e2d3b0", "#557a62"][(i + j) % 4]),
+                           seed=96 + i * 5 + j, step=30, jitter=1.5, opacity=0.92)
+                  for i, x in enumerate(range(-600, 720, 140)) for j, y in enumerate(range(-500, 40, 140))]
+save(F, "blanket_g_night", (-820, -520, 720, 80), [
+    Shape(tucked_d, shade("#6f8698")),
+    clipped(tucked_d, tucked_patches + [line([(x + 134, -520), (x + 138, 40)], width=5, color=shade("#8a6a4c"), opacity=0.5) for x in range(-600, 720, 140)], "tucked"),
+    poly([(-556, -424), (-432, -474), (-262, -466), (-250, -410), (-420, -418), (-566, -360)], shade("#f4ead2"), seed=97),
+    Shape(tucked_d, None),
 ])
 
 

@@ -180,14 +180,121 @@ save(O, "shards", (-600, -260, 600, 40), [ground_shadow(560, 34), star(-380, -90
 
 # ================================================================ the box of the fox's dream
 H = "winter/hako"
-save(H, "wall", (-2600, -2600, 2600, 0), [
-    polyflat([(-2600, -2600), (2600, -2600), (2600, 0), (-2600, 0)], CARD, seed=301, jitter=4),
-    *[polyline([(x, -2600), (x + 20, 0)], width=10, color=CARD_DK, seed=302 + i) for i, x in enumerate([-1750, 1750])],
-    polyflat([(-1750, -2600), (1750, -2600), (1770, 0), (-1730, 0)], CARD_LT, seed=305, jitter=4, opacity=0.45),
-    polyline([(-2600, -2200), (2600, -2180)], width=9, color=CARD_DK, seed=306),
-    *specks(18, 5000, 2400, CARD_DK, 307, r=14, op=0.35)])
-save(H, "floor", (-2600, -1200, 2600, 0), [polyflat([(-2600, -1200), (2600, -1200), (2600, 0), (-2600, 0)], CARD_DK, seed=311, jitter=4),
-                                          polyline([(-2600, -600), (2600, -620)], width=9, color="#8b6a40", seed=312)])
+# Inside the box, lit by a bare bulb: the back panel with its side panels running toward us and its
+# closed flaps overhead, a line of daylight between them; corrugated card, brown tape on the seams,
+# the maker's marks printed on the outside showing through back to front and upside down, the tale
+# drawn on the card in crayon, and a hand hole with the night outside. Its lower 400 units lie
+# behind the floor, whose far edge meets the back panel there.
+CARD_SH = "#b48d5e"
+INK_RED = "#9a4a3a"
+TAPE = "#c08a4a"
+
+
+def flutes(x0, x1, y0, y1, step, seed):
+    return [polyline([(x, y0), (x + 6, y1)], width=5, color=CARD_DK, seed=seed + i, opacity=0.25) for i, x in enumerate(range(int(x0) + step // 2, int(x1), step))]
+
+
+def up_arrows(x, y, s, seed):
+    """This-way-up, printed on the outside: from in here it reads upside down."""
+    out = []
+    for dx in (-60 * s, 60 * s):
+        out += [line([(x + dx, y - 160 * s), (x + dx, y + 120 * s)], width=16 * s, color=INK_RED, opacity=0.7),
+                poly([(x + dx - 50 * s, y + 90 * s), (x + dx + 50 * s, y + 90 * s), (x + dx, y + 170 * s)], INK_RED, seed=seed, line=False, opacity=0.7, step=30)]
+    out.append(line([(x - 120 * s, y + 210 * s), (x + 120 * s, y + 210 * s)], width=14 * s, color=INK_RED, opacity=0.7))
+    return out
+
+
+def glass_mark(x, y, s, seed):
+    """The fragile glass, upside down."""
+    return [Shape(smooth([(x - 70 * s, y + 120 * s), (x - 60 * s, y), (x, y - 30 * s), (x + 60 * s, y), (x + 70 * s, y + 120 * s)], False, 1, seed), None,
+                  width=14 * s, color=INK_RED, opacity=0.7),
+            line([(x, y - 30 * s), (x, y - 160 * s)], width=14 * s, color=INK_RED, opacity=0.7),
+            line([(x - 60 * s, y - 170 * s), (x + 60 * s, y - 170 * s)], width=14 * s, color=INK_RED, opacity=0.7)]
+
+
+def crayon(points, color, seed, width=14):
+    return polyline(points, width=width, color=color, seed=seed, jitter=6, step=40, opacity=0.85)
+
+
+def box_wall():
+    out = [polyflat([(-2600, -2600), (2600, -2600), (2600, 0), (-2600, 0)], CARD, seed=301, jitter=0),
+           # the closed flaps overhead, and the daylight along their seam
+           poly([(-2600, -2600), (2600, -2600), (1800, -2150), (-1800, -2150)], CARD_DK, seed=302, jitter=3),
+           polyline([(-2200, -2375), (2200, -2375)], width=8, color="#8b6a40", opacity=0.5),
+           raw('<defs><linearGradient id="slit" x1="0" y1="0" x2="1" y2="0"><stop offset="0" stop-color="#fff6d8" stop-opacity="0"/>'
+               '<stop offset="0.5" stop-color="#fff6d8" stop-opacity="1"/><stop offset="1" stop-color="#fff6d8" stop-opacity="0"/></linearGradient></defs>'
+               '<path d="M-2100 -2300 L2100 -2290 L2100 -2270 L-2100 -2276 Z" fill="url(#slit)"/>'),
+           # the side panels, running toward us
+           poly([(-2600, -2600), (-1800, -2150), (-1800, -400), (-2600, 0)], CARD_SH, seed=303, jitter=3),
+           poly([(2600, -2600), (1800, -2150), (1800, -400), (2600, 0)], CARD_LT, seed=304, jitter=3),
+           # the back panel
+           poly([(-1800, -2150), (1800, -2150), (1800, -400), (-1800, -400)], CARD, seed=305, jitter=3)]
+    out += flutes(-1800, 1800, -2140, -410, 90, 310)
+    out += [polyline([(-2600 + 800 * k, -2600 + 350 * k), (-2600 + 800 * k, 0 - 400 * k)], width=5, color=CARD_DK, opacity=0.3) for k in (0.3, 0.6)]
+    # brown tape along the seams
+    out += [poly([(-1800, -2190), (1800, -2190), (1800, -2090), (-1800, -2090)], TAPE, seed=320, jitter=2, opacity=0.85),
+            poly([(-1850, -2150), (-1750, -2150), (-1750, -400), (-1850, -400)], TAPE, seed=321, jitter=2, opacity=0.6),
+            poly([(1750, -2150), (1850, -2150), (1850, -400), (1750, -400)], TAPE, seed=322, jitter=2, opacity=0.6)]
+    # the maker's marks, back to front; the hand hole with the night beyond
+    out += up_arrows(1250, -1650, 1.0, 330) + glass_mark(1250, -1050, 1.0, 331)
+    hx, hy = -1400, -1880
+    out += [oval(hx, hy, 230, 100, "#1b2038", seed=340, width=14),
+            *[oval(hx + dx, hy + dy, 7, 7, "#fff6d0", line=False, grain=False) for dx, dy in ((-140, -30), (-60, 30), (40, -50), (120, 10), (160, -40), (-10, 20))],
+            polyline([(hx - 250, hy + 60), (hx, hy + 108), (hx + 250, hy + 60)], width=8, color=CARD_DK)]
+    # the tale in crayon: a little round star with a man on it, his rose beside him, stars round it
+    cx, cy = -900, -1450
+    out += [Shape(smooth(ellipse_pts(cx, cy + 120, 190, 150, 12), True, 8, 350), None, width=16, color="#e0b040", opacity=0.85),
+            *[crayon([(cx - 150 + 60 * i, cy + 60 + 30 * (i % 2)), (cx - 110 + 60 * i, cy + 200)], "#e0b040", 351 + i, 8) for i in range(5)],
+            crayon([(cx - 60, cy - 30), (cx - 60, cy - 180)], "#4a5a6a", 357),
+            Shape(smooth(ellipse_pts(cx - 60, cy - 225, 42, 45, 8), True, 6, 358), None, width=12, color="#4a5a6a", opacity=0.85),
+            crayon([(cx - 120, cy - 140), (cx - 60, cy - 110), (cx, cy - 150)], "#4a5a6a", 359, 12),
+            crayon([(cx - 60, cy - 30), (cx - 100, cy + 10)], "#4a5a6a", 360, 12), crayon([(cx - 60, cy - 30), (cx - 24, cy + 10)], "#4a5a6a", 361, 12),
+            crayon([(cx + 90, cy - 25), (cx + 96, cy - 170)], "#5a8a4a", 362, 12),
+            crayon([(cx + 94, cy - 90), (cx + 140, cy - 120)], "#5a8a4a", 363, 12),
+            Shape(smooth(ellipse_pts(cx + 96, cy - 205, 38, 34, 8), True, 6, 364), "#c0404a", line=False, opacity=0.85),
+            crayon([(cx + 80, cy - 210), (cx + 100, cy - 190), (cx + 112, cy - 215)], "#8a2030", 365, 8)]
+    for i, (x, y) in enumerate(((cx - 330, cy - 260), (cx + 280, cy - 300), (cx + 330, cy + 40), (cx - 360, cy + 100), (cx + 40, cy - 380))):
+        out.append(crayon([(x - 40, y), (x + 40, y)], "#e0b040", 370 + i, 10))
+        out.append(crayon([(x, y - 40), (x, y + 40)], "#e0b040", 380 + i, 10))
+    # the bulb's light on the card, and the dark gathering in the corners
+    out += [raw('<defs><radialGradient id="bl" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#fff0c8" stop-opacity="0.5"/>'
+                '<stop offset="0.5" stop-color="#fff0c8" stop-opacity="0.18"/><stop offset="1" stop-color="#fff0c8" stop-opacity="0"/></radialGradient>'
+                '<radialGradient id="bd" cx="0.5" cy="0.45" r="0.65"><stop offset="0.55" stop-color="#2a1a10" stop-opacity="0"/>'
+                '<stop offset="1" stop-color="#2a1a10" stop-opacity="0.55"/></radialGradient></defs>'
+                '<ellipse cx="300" cy="-1500" rx="2000" ry="1300" fill="url(#bl)"/>'
+                '<rect x="-2600" y="-2600" width="5200" height="2600" fill="url(#bd)"/>'),
+            # the bulb on its cord, down through the seam
+            polyline([(300, -2285), (300, -1960)], width=7, color="#3a2a20"),
+            poly([(270, -1960), (330, -1960), (330, -1900), (270, -1900)], "#8a7a60", seed=390, width=8),
+            oval(300, -1830, 62, 74, "#fff3c4", seed=391, width=9),
+            flat(ellipse_pts(285, -1845, 22, 30), "#ffffff", seed=392, opacity=0.8)]
+    return out
+
+
+def box_floor():
+    """The box's floor, from above: the bottom flaps meeting down the middle under brown tape, the
+    side panels' feet running away to the back corners, the bulb's light in a pool."""
+    out = [polyflat([(-2600, -1200), (2600, -1200), (2600, 0), (-2600, 0)], CARD_SH, seed=311, jitter=0),
+           poly([(-1800, -1200), (1800, -1200), (2600, 0), (-2600, 0)], CARD_DK, seed=312, jitter=3),
+           polyflat([(-2600, -1200), (-1800, -1200), (-2600, 0)], CARD_SH, seed=313, jitter=0),
+           polyflat([(2600, -1200), (1800, -1200), (2600, 0)], CARD_LT, seed=314, jitter=0, opacity=0.9),
+           poly([(-90, -1200), (90, -1200), (140, 0), (-140, 0)], TAPE, seed=315, jitter=2, opacity=0.8),
+           polyline([(0, -1200), (0, 0)], width=6, color="#8b6a40", opacity=0.6)]
+    out += [polyline([(-1800 + 3600 * t - 800 * (1 - 2 * t) * (k / 4), -1200 + 1200 * k / 4), (-1800 + 3600 * t - 800 * (1 - 2 * t) * ((k + 1) / 4), -1200 + 1200 * (k + 1) / 4)],
+                     width=4, color="#8b6a40", opacity=0.25) for t in (0.15, 0.3, 0.7, 0.85) for k in range(4)]
+    out += [raw('<defs><radialGradient id="fp" cx="0.5" cy="0.5" r="0.5"><stop offset="0" stop-color="#fff0c8" stop-opacity="0.42"/>'
+                '<stop offset="1" stop-color="#fff0c8" stop-opacity="0"/></radialGradient>'
+                '<linearGradient id="fn" x1="0" y1="0" x2="0" y2="1"><stop offset="0.4" stop-color="#2a1a10" stop-opacity="0"/>'
+                '<stop offset="1" stop-color="#2a1a10" stop-opacity="0.45"/></linearGradient></defs>'
+                '<ellipse cx="250" cy="-700" rx="2000" ry="700" fill="url(#fp)"/>'
+                '<rect x="-2600" y="-1200" width="5200" height="1200" fill="url(#fn)"/>')]
+    return out
+
+
+save(H, "wall", (-2600, -2600, 2600, 0), box_wall(),
+     desc="inside the box: the back panel, side panels and closed flaps of corrugated card, tape on the seams, the marks printed on the outside showing through backwards, the tale in crayon, a hand hole, a bare bulb")
+save(H, "floor", (-2600, -1200, 2600, 0), box_floor(),
+     desc="the box's floor from above: the bottom flaps taped down the middle, the bulb's light in a pool")
 save(H, "star", (-700, -500, 700, 60), [
     blob([(-660, 0), (-600, -200), (-300, -360), (0, -400), (300, -360), (600, -200), (660, 0)], "#e9d9a8", seed=321),
     flat(ellipse_pts(-180, -260, 200, 60), "#f6ecc8", seed=322, opacity=0.8), star(420, -330, 60, "#f4d36a", 323)])

@@ -16,7 +16,7 @@ public partial class istextfill
 
     public IEnumerable<Wait> message_open(SceneObject fukidasi, SceneObject textcon, string mes)
     {
-        Enable<makewindowbig>(fukidasi);
+        Open(fukidasi, mes);
         yield return Wait.Seconds(0.2f);
         var typewriter = Need<Textcon>(textcon);
         typewriter.currentText = mes;
@@ -30,6 +30,14 @@ public partial class istextfill
         text.Text = "";
         Enable<makewindowsmall>(fukidasi);
         yield return Wait.Seconds(0.2f);
+    }
+
+    /// <summary>Grows a bubble open, sized for the line it is about to show.</summary>
+    protected static void Open(SceneObject fukidasi, string line)
+    {
+        var opener = Need<makewindowbig>(fukidasi);
+        opener.FitTo(line);
+        opener.Enabled = true;
     }
 
     /// <summary>The component of this type on that object; its absence is a scene fault.</summary>

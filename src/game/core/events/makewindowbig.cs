@@ -13,6 +13,25 @@ public sealed class makewindowbig : Component
     public float fadetime = 0.15f;
     float time;
 
+    /// <summary>The narrowest a bubble opens, so that 「……」 still reads as a bubble with a tail.</summary>
+    const float NarrowestWidth = 150;
+
+    /// <summary>
+    /// Sizes the open bubble to the line it is about to show: as wide as the line's widest row and
+    /// as tall as its rows, with the margins its label keeps inside it.
+    /// </summary>
+    public void FitTo(string line)
+    {
+        var label = Transform.Find("Text")?.Owner;
+        var text = label?.GetComponent<UiText>();
+        var rect = label?.GetComponent<UiRect>();
+        if (text == null || rect == null)
+            return;
+        var size = LineBox.Measure(line, text.FontSize) - rect.SizeDelta;
+        target_w = Math.Max(size.X, NarrowestWidth);
+        target_h = size.Y;
+    }
+
     public override void OnEnable()
     {
         window = GetComponent<UiRect>();

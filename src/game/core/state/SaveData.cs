@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Hoshimori.Game.Core.State;
 
 /// <summary>
@@ -39,6 +41,9 @@ public sealed class SaveData
             return "its planet orientation is not three numbers";
         if (story is < 0 or > 5)
             return $"story {story} is no chapter";
+        // The label shows the date as it stands, so only a date this game wrote is taken.
+        if (!DateTime.TryParseExact(date, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out _))
+            return $"its date \"{(date.Length > 40 ? date[..40] + "…" : date)}\" is not one this game writes";
         return KeysProblem(frags_keys, frag.FlagKeys, "flag") ?? KeysProblem(items_keys, frag.ItemKeys, "item");
     }
 

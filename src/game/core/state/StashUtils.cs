@@ -15,19 +15,23 @@ public static class StashUtils
     public static SaveResult SetObject<T>(string key, T obj)
     {
         var store = GameServices.Preferences;
-        var before = store.HasKey(key) ? store.GetString(key) : null;
         store.SetString(key, JsonSerializer.Serialize(obj, Json));
         var result = store.Save();
         // What the labels read must be what the disk holds, so a failed write takes its text back.
         if (!result.Succeeded)
-            store.SetString(key, before ?? "");
+            store.Revert(key);
         return result;
     }
 
-    /// <summary>The record under <paramref name="key"/>; null when there is none. Text that is not a record throws <see cref="JsonException"/>.</summary>
+    /// <summary>
+    /// The record under <paramref name="key"/>, as the save file holds it now (another copy of the game
+    /// may have saved since); null when there is none. Text that is not a record throws <see cref="JsonException"/>.
+    /// </summary>
     public static T? GetObject<T>(string key) where T : class
     {
-        var text = GameServices.Preferences.GetString(key);
+        var store = GameServices.Preferences;
+        store.Reload();
+        var text = store.GetString(key);
         return string.IsNullOrEmpty(text) ? null : JsonSerializer.Deserialize<T>(text, Json);
     }
 }

@@ -260,6 +260,8 @@ public sealed class wakare : TapEvent
         yield return Seconds(2);
         Sound("koromo1");
         Her.Play("nakiyamu");
+        // Her tears have stopped, so the last one does not go on falling where her face was.
+        Show(tear, false);
         yield return Seconds(1);
         Gear.Play("shyagami_close_eye_r");
         yield return Say(P, "thank_you", pause: 1);

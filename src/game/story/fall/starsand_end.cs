@@ -30,7 +30,7 @@ public sealed class starsand_end : TapEvent
 
     IEnumerable<Wait> ev1()
     {
-        Enable<makewindowbig>(fukidasi);
+        Open(fukidasi!, Line("trail_stops"));
         yield return Seconds(0.2f);
         Player.Play(Facing(Owner.Transform.Position, player!.Transform.Position));
         var typewriter = Need<Textcon>(textcon);

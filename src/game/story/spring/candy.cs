@@ -145,8 +145,8 @@ public sealed class candy : TapEvent
     IEnumerable<Wait> Blast()
     {
         var typewriter = Need<Textcon>(textcon_p);
-        Enable<makewindowbig>(fukidasi_p);
         typewriter.currentText = Line("cut_short");
+        Open(fukidasi_p!, typewriter.currentText);
         yield return Seconds(0.1f);
         Sound("bomb");
         StopMusic();

@@ -9,8 +9,13 @@ namespace Hoshimori.Game.Story.Town;
 /// </summary>
 public static class Hand
 {
-    /// <summary>Grows a bubble open.</summary>
-    public static void Open(Bubble bubble) => Need<makewindowbig>(bubble.Window).Enabled = true;
+    /// <summary>Grows a bubble open, sized for the line it is about to show.</summary>
+    public static void Open(Bubble bubble, string line)
+    {
+        var opener = Need<makewindowbig>(bubble.Window);
+        opener.FitTo(line);
+        opener.Enabled = true;
+    }
 
     /// <summary>Starts typing a line into a bubble; <paramref name="who"/> is the script, for whoever listens.</summary>
     public static void Type(Bubble bubble, string text, string who)
@@ -36,7 +41,7 @@ public static class Hand
     public static IEnumerable<Wait> Line(istextfill by, Bubble bubble, string text,
         float typing = 0, float close = 0.2f, float open = 0.2f, Action? withLine = null)
     {
-        Open(bubble);
+        Open(bubble, text);
         yield return Wait.Seconds(open);
         Type(bubble, text, by.GetType().Name);
         withLine?.Invoke();

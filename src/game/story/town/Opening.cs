@@ -55,7 +55,7 @@ public sealed class Opening : StoryScript
         me.Play("read_letter");
         yield return Seconds(2.5f);
 
-        Hand.Open(Me);
+        Hand.Open(Me, Line("strange_letter"));
         Need<Textposition>(fukidasi).position[0] = 0;
         yield return Seconds(0.2f);
         Hand.Type(Me, Line("strange_letter"), nameof(Opening));
@@ -72,7 +72,7 @@ public sealed class Opening : StoryScript
     /// <summary>A line of the waking: open (moving the bubble first, if asked), type, one tap, empty, shrink.</summary>
     IEnumerable<Wait> Speak(string key, float? x, float close)
     {
-        Hand.Open(Me);
+        Hand.Open(Me, Line(key));
         if (x is { } offset)
             Need<Textposition>(fukidasi).position[0] = offset;
         yield return Seconds(0.2f);

@@ -60,7 +60,7 @@ public abstract class SteppedTalk : StoryScript
         yield return Seconds(shutWait);
         if (staging != null)
             yield return Wait.For(staging);
-        Hand.Open(speaks);
+        Hand.Open(speaks, Line(key));
         onOpen?.Invoke();
         yield return Seconds(openWait);
         Hand.Type(speaks, Line(key), GetType().Name);

@@ -45,7 +45,7 @@ public abstract class TwoTapTalk : TapEvent
     {
         if (SpokenHere)
             Follow(Speaker, Owner);
-        Hand.Open(Speaker);
+        Hand.Open(Speaker, Line(LineKey));
         yield return Seconds(0.2f);
         Turning();
         Hand.Type(Speaker, Line(LineKey), GetType().Name);

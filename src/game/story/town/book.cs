@@ -20,7 +20,7 @@ public sealed class book : TapEvent
     {
         var me = BubbleOf(fukidasi, textcon, uiText);
         var taking = MayTake;
-        Hand.Open(me);
+        Hand.Open(me, Line(taking ? "heave" : "not_my_shelf"));
         yield return Seconds(0.2f);
         if (taking)
             Player.Play("yotto");

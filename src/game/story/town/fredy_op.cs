@@ -96,7 +96,7 @@ public sealed class fredy_op : StoryScript
 
     IEnumerable<Wait> Saying(Bubble bubble, string key, float typing, float close, float open, string? pose)
     {
-        Hand.Open(bubble);
+        Hand.Open(bubble, Line(key));
         yield return Seconds(open);
         Hand.Type(bubble, Line(key), nameof(fredy_op));
         if (pose != null)

@@ -34,7 +34,7 @@ public sealed class gaitou : TapEvent
         Player.Play("stop_right");
         Turn(sphere, 160.9f, -31.75f, 29.59f);
         Enable<Core.Events.fade>(anmaku);
-        Hand.Open(Me);
+        Hand.Open(Me, Line("ground_odd"));
         yield return Seconds(0.2f);
 
         yield return Wait.For(Typed("ground_odd", close: 0.5f));
@@ -42,7 +42,7 @@ public sealed class gaitou : TapEvent
 
         Player.Play("tatsu");
         yield return Seconds(0.5f);
-        Hand.Open(Me);
+        Hand.Open(Me, Line("shake_it"));
         yield return Seconds(0.2f);
         Hand.Type(Me, Line("shake_it"), nameof(gaitou));
         yield return TapOnce();
@@ -50,7 +50,7 @@ public sealed class gaitou : TapEvent
         Player.Play("yusa1");
         yield return Seconds(0.2f);
 
-        Hand.Open(Me);
+        Hand.Open(Me, Line("heave"));
         yield return Seconds(0.2f);
         Hand.Type(Me, Line("heave"), nameof(gaitou));
         lamp.Play("yure");
@@ -61,7 +61,7 @@ public sealed class gaitou : TapEvent
 
         Anim(ginan).Play("ochiru");
         yield return Seconds(0.05f);
-        Hand.Open(Me);
+        Hand.Open(Me, Line("ouch"));
         yield return Seconds(0.2f);
         Hand.Type(Me, Line("ouch"), nameof(gaitou));
         Player.Play("ite");
@@ -73,7 +73,7 @@ public sealed class gaitou : TapEvent
         Player.Play("stop_right");
         yield return Seconds(0.3f);
         Player.Play("stop_left");
-        Hand.Open(Me);
+        Hand.Open(Me, Line("a_leaf"));
         yield return Seconds(0.2f);
         Hand.Type(Me, Line("a_leaf"), nameof(gaitou));
         Player.Play("shyagamu_l");

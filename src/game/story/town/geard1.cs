@@ -43,7 +43,7 @@ public sealed class geard1 : TapEvent
         yield return Clear(anmaku, wait: 2);
 
         // The first two lines go by on their own: neither of them expected anyone.
-        Hand.Open(Me);
+        Hand.Open(Me, Line("someone_there"));
         yield return Seconds(0.2f);
         Hand.Type(Me, Line("someone_there"), nameof(geard1));
         yield return Seconds(1);
@@ -53,12 +53,12 @@ public sealed class geard1 : TapEvent
         var above = over.position;
         over.position = [above[0] + 0.9f, above[1], above[2]];
         him.Play("bikuri");
-        Hand.Open(Him);
+        Hand.Open(Him, Line("startled"));
         yield return Seconds(0.2f);
         Hand.Type(Him, Line("startled"), nameof(geard1));
         yield return Seconds(0.4f);
         Player.Play("odoroki");
-        Hand.Open(Me);
+        Hand.Open(Me, Line("startled_too"));
         yield return Seconds(0.2f);
         Hand.Type(Me, Line("startled_too"), nameof(geard1));
         yield return TapOnce();
@@ -103,7 +103,7 @@ public sealed class geard1 : TapEvent
     IEnumerable<Wait> Talking(Bubble bubble, string key, float typed, Action? opening, Action? shrinking)
     {
         opening?.Invoke();
-        Hand.Open(bubble);
+        Hand.Open(bubble, Line(key));
         yield return Seconds(0.2f);
         Hand.Type(bubble, Line(key), nameof(geard1));
         if (typed > 0)

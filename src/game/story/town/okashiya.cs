@@ -50,7 +50,7 @@ public sealed class okashiya : TapEvent
         Her.Play("stop_right");
         yield return Seconds(1.5f);
         yield return Clear(anmaku, wait: 1.5f);
-        Hand.Open(Me);
+        Hand.Open(Me, Line("burning_smell"));
         yield return Seconds(0.5f);
         Type(Me, "burning_smell");
     }
@@ -61,7 +61,7 @@ public sealed class okashiya : TapEvent
         yield return Seconds(1);
         Anim(Owner).Play("hurimuki");
         yield return Seconds(0.2f);
-        Hand.Open(Shop);
+        Hand.Open(Shop, Line("new_flavour"));
         yield return Seconds(0.5f);
         Type(Shop, "new_flavour");
     }
@@ -70,7 +70,7 @@ public sealed class okashiya : TapEvent
     {
         Hand.Shut(Shop);
         yield return Seconds(0.5f);
-        Hand.Open(Me);
+        Hand.Open(Me, Line("this_memo"));
         yield return Seconds(0.5f);
         Hand.Type(Me, Line(Asking.Mine), nameof(okashiya));
         yield return Seconds(0.2f);
@@ -82,7 +82,7 @@ public sealed class okashiya : TapEvent
     {
         Hand.Shut(Me);
         yield return Seconds(0.5f);
-        Hand.Open(Shop);
+        Hand.Open(Shop, Line("ask_the_lake"));
         yield return Seconds(0.5f);
         Type(Shop, Asking.Answer);
     }
@@ -93,7 +93,7 @@ public sealed class okashiya : TapEvent
         yield return Seconds(0.5f);
         var shop = Anim(Owner);
         shop.Play("bakuhatsu");
-        Hand.Open(Me);
+        Hand.Open(Me, Line("blast"));
         Hand.Type(Me, Line("blast"), nameof(okashiya));
         Her.Play("odoroki");
         yield return Seconds(0.5f);

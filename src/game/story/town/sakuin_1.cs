@@ -76,7 +76,7 @@ public sealed class sakuin_1 : SteppedTalk
         yield return Clear(anmaku, wait: 2);
         Anim(Owner).Play("hurimuki_book");
         yield return Seconds(0.5f);
-        Hand.Open(S);
+        Hand.Open(S, Line("knock_first"));
         yield return Seconds(0.2f);
         Hand.Type(S, Line("knock_first"), nameof(sakuin_1));
         Proceed();

@@ -71,7 +71,7 @@ public sealed class sakuin_2 : SteppedTalk
         yield return Seconds(1);
         yield return Clear(anmaku, wait: 2);
         Player.Play("spica_book");
-        Hand.Open(P);
+        Hand.Open(P, Line("brought_it"));
         yield return Seconds(0.2f);
         Hand.Type(P, Line("brought_it"), nameof(sakuin_2));
         Proceed();

@@ -43,7 +43,7 @@ public sealed class sarianne : TapEvent
 
         yield return Wait.For(Hand.Line(this, Me, Line("hello")));
         // She turns over before she answers.
-        Hand.Open(Her);
+        Hand.Open(Her, Line("closed_today"));
         yield return Seconds(0.2f);
         her.Play("hurimuki");
         yield return Seconds(0.5f);
