@@ -15,17 +15,26 @@ namespace Hoshimori.Tests.Game.Scenery;
 public class RoomFurnitureTests
 {
     /// <summary>
-    /// Each room with a walking floor, where its floor stands as she comes in, and its furniture: each
-    /// piece stands where its picture meets the floor and reaches that far back into the room.
+    /// A room with a walking floor: where its floor stands as she comes in, its furniture (each piece
+    /// stands where its picture meets the floor and reaches that far back into the room), and where
+    /// its scripts put the floor for their scenes.
     /// </summary>
-    static readonly Dictionary<string, (Vector3 Entry, (string Piece, float Deep)[] Furniture)> Rooms = new(StringComparer.Ordinal)
+    sealed record Room(Vector3 Entry, (string Piece, float Deep)[] Furniture, Vector3[] Spots);
+
+    static readonly Dictionary<string, Room> Rooms = new(StringComparer.Ordinal)
     {
-        ["spicaroom"] = (new(-2.0f, -1.25f, -5.63f), [("Floor/Bed", 0.45f), ("Floor/Desk", 0.25f)]),
-        ["sakuin_house"] = (new(-2.4f, -0.3f, -5.63f), [("Floor/Shelf", 0.2f), ("Floor/Books", 0.25f), ("Floor/DeskTop", 0.3f)]),
-        ["sarianne_house"] = (new(-2.4f, -0.3f, -5.63f), [("Floor/Table", 0.35f), ("Floor/Back/book", 0.25f)]),
-        ["okashiya"] = (new(-2.4f, -0.3f, -5.63f), [("Floor/CounterTop", 0.3f), ("Floor/Jars", 0.25f)]),
-        ["tent_in"] = (new(0, -1.25f, -5.2f), [("Floor/Bed", 0.3f), ("Floor/Pack", 0.3f), ("Floor/Shelf", 0.3f), ("Floor/Lamp", 0.15f)]),
-        ["doguma"] = (new(2.2f, -1.25f, -5.7f), [("Floor/Steps", 0.35f), ("Floor/DeskPicture", 0.45f), ("Floor/Bag", 0.6f)]),
+        ["spicaroom"] = new(new(-2.0f, -1.25f, -5.63f), [("Floor/Bed", 0.45f), ("Floor/Desk", 0.25f)],
+            [new(-1.31f, -1.25f, -5.63f), new(-0.142f, -1.25f, -5.63f)]),
+        ["sakuin_house"] = new(new(-2.4f, -0.3f, -5.63f), [("Floor/Shelf", 0.2f), ("Floor/Books", 0.25f), ("Floor/DeskTop", 0.3f)],
+            [new(-0.27f, -0.3f, -5.16f), new(-0.65f, -0.3f, -5.16f)]),
+        ["sarianne_house"] = new(new(-2.4f, -0.3f, -5.63f), [("Floor/Table", 0.35f), ("Floor/Back/book", 0.25f)],
+            [new(0.507f, -0.298f, -5.676f)]),
+        ["okashiya"] = new(new(-2.4f, -0.3f, -5.63f), [("Floor/CounterTop", 0.3f), ("Floor/Jars", 0.25f)],
+            [new(0.42f, -0.298f, -5.433f)]),
+        ["tent_in"] = new(new(0, -1.25f, -5.2f), [("Floor/Bed", 0.3f), ("Floor/Pack", 0.3f), ("Floor/Shelf", 0.3f), ("Floor/Lamp", 0.15f)],
+            [new(1.347f, -1.25f, -5.34f), new(-1.05f, -1.25f, -6.21f), new(-1.474999f, -1.25f, -6.340004f)]),
+        ["doguma"] = new(new(2.2f, -1.25f, -5.7f), [("Floor/Steps", 0.35f), ("Floor/DeskPicture", 0.45f), ("Floor/Bag", 0.6f)],
+            [new(-1.31f, -1.25f, -5.63f), new(0.0649989f, -1.25f, -5.619999f), new(0.4399994f, -1.25f, -5.605f)]),
     };
 
     // Half her width at the feet, and how near she may come to the front of a piece.
@@ -38,7 +47,7 @@ public class RoomFurnitureTests
     [MemberData(nameof(RoomNames))]
     public void She_walks_to_every_limit_and_never_stands_inside_the_furniture(string room)
     {
-        var (entry, furniture) = Rooms[room];
+        var (entry, furniture, spots) = Rooms[room];
         using var stage = SpringStage.Real();
         frag.pos_yuka = [entry.X, entry.Y, entry.Z];
         stage.Start(room);
@@ -91,6 +100,12 @@ public class RoomFurnitureTests
             Hold(Key.Down);
         }
         while (Hold(Key.Right, 0.2f));
+        // And where the scripts stage her.
+        foreach (var spot in spots)
+        {
+            floor.Position = spot;
+            Look();
+        }
 
         Assert.True(faults.Count == 0, $"in {room} she stands inside:\n{string.Join("\n", faults.Values)}");
         Assert.True(things.Count == 0, $"in {room} she cannot reach {string.Join(", ", things)}");
