@@ -25,6 +25,7 @@ public static class Routes
             p.Shoot("turned");
         },
         ["posed-planet-sheet"] = PlanetSheet.Play,
+        ["posed-room-sheet"] = RoomSheet.Play,
         ["fall"] = FallRoutes.Fall,
         ["fall-handover-1"] = FallRoutes.HandOver(1),
         ["fall-handover-2"] = FallRoutes.HandOver(2),
@@ -33,7 +34,9 @@ public static class Routes
         ["town_rooms"] = TownRoutes.Rooms,
         ["spring"] = SpringRoutes.Spring,
         ["posed-spring-looks"] = SpringLooks.Play,
+        ["posed-memories"] = MemoryLooks.Play,
         ["summer"] = SummerRoutes.Summer,
+        ["summer_rooms"] = SummerRoutes.Rooms,
         ["posed-summer-night"] = SummerRoutes.Night,
         ["winter"] = WinterRoutes.Winter,
         ["winter_rooms"] = WinterRoutes.Rooms,

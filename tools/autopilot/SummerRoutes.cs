@@ -18,6 +18,13 @@ public static class SummerRoutes
         Play(p, Way.Usual);
     }
 
+    /// <summary>Summer's play with his tent walked to each corner of its floor, for a look at its edges.</summary>
+    public static void Rooms(Autopilot p)
+    {
+        WholeRoutes.LeadIn(p, 2, Way.Shortest);
+        Play(p, Way.Usual with { Edges = true });
+    }
+
     /// <summary>
     /// From the night train, once it has loaded, to the desert dream. Each errand is skipped once the
     /// flag it brings is set, so the same steps finish a summer already half played.
@@ -83,6 +90,8 @@ public static class SummerRoutes
             p.Tap();
             ReadOnUntil(p, () => p.Engine.Current?.Name == "tent_in" && p.Free, "inside his tent");
             p.Shoot("in his tent");
+            if (way.Edges)
+                p.WalkRoomEdges();
             if (way.Detours)
             {
                 p.WalkTo("Floor/Things/Note");
