@@ -53,7 +53,9 @@ public sealed class SvgPictures : IPictureInfo, IDisposable
         SKPicture? p = own is not null ? own.Picture : Picture(picture);
         if (p is null)
             return null;
-        using SKBitmap bitmap = Draw(p, (int)MathF.Ceiling(p.CullRect.Width), (int)MathF.Ceiling(p.CullRect.Height));
+        // Alpha alone is read, so alpha alone is drawn: a quarter of the memory, for a moment.
+        using SKBitmap bitmap = Draw(p, (int)MathF.Ceiling(p.CullRect.Width), (int)MathF.Ceiling(p.CullRect.Height), SKColorType.Alpha8);
+        ReadOnlySpan<byte> alpha = bitmap.GetPixelSpan();
         var min = new Vector2(1);
         var max = Vector2.Zero;
         for (int y = 0; y < cells; y++)
@@ -62,7 +64,7 @@ public sealed class SvgPictures : IPictureInfo, IDisposable
                 var uv = new Vector2((x + 0.5f) / cells, (y + 0.5f) / cells);
                 int column = Math.Clamp((int)(uv.X * bitmap.Width), 0, bitmap.Width - 1);
                 int row = Math.Clamp((int)(uv.Y * bitmap.Height), 0, bitmap.Height - 1);
-                if (bitmap.GetPixel(column, row).Alpha / 255f > IPictureInfo.DrawnAlpha)
+                if (alpha[row * bitmap.RowBytes + column] / 255f > IPictureInfo.DrawnAlpha)
                 {
                     min = Vector2.Min(min, uv - new Vector2(0.5f / cells));
                     max = Vector2.Max(max, uv + new Vector2(0.5f / cells));
@@ -96,9 +98,9 @@ public sealed class SvgPictures : IPictureInfo, IDisposable
         return () => Draw(p, width, height);
     }
 
-    static SKBitmap Draw(SKPicture p, int width, int height)
+    static SKBitmap Draw(SKPicture p, int width, int height, SKColorType colours = SKColorType.Rgba8888)
     {
-        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, colours, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
         canvas.Scale(width / p.CullRect.Width, height / p.CullRect.Height);
