@@ -34,6 +34,7 @@ public static class Routes
         ["town_rooms"] = TownRoutes.Rooms,
         ["spring"] = SpringRoutes.Spring,
         ["posed-spring-looks"] = SpringLooks.Play,
+        ["posed-memories"] = MemoryLooks.Play,
         ["summer"] = SummerRoutes.Summer,
         ["summer_rooms"] = SummerRoutes.Rooms,
         ["posed-summer-night"] = SummerRoutes.Night,

@@ -86,6 +86,7 @@ public sealed class Shots : IDisposable
     {
         using var font = new SKFont(face, 18);
         using var ink = new SKPaint { Color = new SKColor(60, 40, 30), IsAntialias = true };
+        File.WriteAllLines(Path.Combine(folder, "captions.txt"), taken.Select(t => $"{Path.GetFileName(t.file)} {t.caption}"));
         for (var start = 0; start < taken.Count; start += Columns * Rows)
         {
             using var sheet = new SKBitmap(Columns * ThumbWidth, Rows * (ThumbHeight + 28));

@@ -4,9 +4,10 @@ seen through the eye-shaped frame; every picture here is drawn in colour with th
 and props and then turned to the one sepia scale, so all of them hold together.
 
 A backdrop fills the memory scene's screen (7.2 x 4.05 units at a lens of 2); the rose and the
-caretaker of the scene stand on it, so each is drawn round their places: in the memories between
-the chapters the rose at (0.3, -1.05) and the caretaker at (-0.35, -1.2) from the middle, in the
-secret ones the rose at (0.55, -1.05) and the caretaker at (-0.6, -1.2)."""
+caretaker of the scene stand on it, drawn S times their playing size, so each is drawn round their
+places: the rose at (0.35, -1.12) and the caretaker at (-0.55, -1.3) from the middle, in the
+memories between the chapters and in the secret ones alike. What stands about them (her round of
+stones, the bottle, the lamp) is drawn at their size."""
 
 import math
 import random
@@ -22,8 +23,9 @@ def spot(x, y):
     return (x + 3.6) * 1000, (2.025 - y) * 1000
 
 
-ROSE, GEAR = spot(0.3, -1.05), spot(-0.35, -1.2)
-ROSE_S, GEAR_S = spot(0.55, -1.05), spot(-0.6, -1.2)
+S = 1.6                                   # the figures' scale in the memory scenes
+ROSE, GEAR = spot(0.35, -1.12), spot(-0.55, -1.3)
+ROSE_S, GEAR_S = ROSE, GEAR
 
 
 def save_sepia(name, shapes, desc, keep=()):
@@ -87,8 +89,8 @@ def snowfall(n, seed, big=False):
 
 
 SPRING = GRASS["spring"] + FLOWERS["spring"]
-KEEP = [(2700, 4500)]         # the ground where the two stand stays clear
-KEEP_S = [(2500, 4700)]
+KEEP = [(GEAR[0] - 700, ROSE[0] + 800)]   # the ground where the two stand stays clear
+KEEP_S = KEEP
 
 
 # ---------------------------------------------------------------- the memories between the chapters
@@ -98,7 +100,7 @@ h, ground = field(2350, 0.00003, "#b4cf93", "#a2c07f", 30, GRASS["winter"] + ["p
 save_sepia("hole_thaw", [sky("#cfdbe4", "#e9ede6", "#f3efdc"), cloud(2100, 1150, 900, 240, "#ffffff", 31), cloud(5000, 1000, 800, 220, "#ffffff", 32)]
            + [prop("planet/gate_spring.svg", 5600, h.y(5600) + 30, 700), prop("planet/apple_tree_winter.svg", 1500, h.y(1500) + 60, 1100),
               prop("planet/fir_winter.svg", 6500, h.y(6500) + 80, 800)]
-           + ground + ring(*ROSE, snow=True),
+           + ground + ring(*ROSE, snow=True, k=S),
            "before spring, now: the empty round of stones in the last of the snow, the bare apple tree, the gate beyond")
 
 # After spring: long ago, the rose meets the new caretaker: both apple trees alive and in blossom.
@@ -106,7 +108,7 @@ h, ground = field(2300, 0.00003, "#a9d585", "#96c872", 40, SPRING, 46, KEEP)
 save_sepia("first_meeting", [sky("#b4dff2", "#e2f1ef", "#f8f0d6"), cloud(2700, 1050, 900, 250, "#ffffff", 41), cloud(5300, 1250, 700, 200, "#ffffff", 42)]
            + [prop("planet/apple_tree_spring.svg", 1100, h.y(1100) + 60, 1200), prop("planet/apple_tree_spring.svg", 1900, h.y(1900) + 40, 900, flip=True),
               prop("planet/big_flower_spring.svg", 6200, h.y(6200) + 120, 1100)]
-           + ground + ring(*ROSE)
+           + ground + ring(*ROSE, k=S)
            + [figure("butterfly", "fly", x, y, 700, t=t) for x, y, t in ((5200, 1500, 0.1), (5650, 1250, 0.4))]
            + petals(24, 43, 300, 3000, 600, 2200),
            "after spring, long ago: the rose meets the new caretaker; both apple trees alive and in blossom, butterflies")
@@ -116,7 +118,7 @@ h, ground = field(2400, 0.00003, "#7fa56a", "#6d955b", 50, GRASS["summer"] + FLO
 save_sepia("stars_he_watched", [sky("#6a76a6", "#c4a9bc", "#f8d8a8")] + stars(70, 51, 1500)
            + [glow(5600, 2300, 1500, 500, "#ffd9a0", 0.5), prop("planet/gate_summer.svg", 5600, h.y(5600) + 20, 650),
               prop("planet/antenna_t1.svg", 1200, h.y(1200) + 60, 900), prop("planet/apple_tree_summer.svg", 2000, h.y(2000) + 40, 800)]
-           + ground + ring(*ROSE),
+           + ground + ring(*ROSE, k=S),
            "after summer, long ago: a summer dusk and its first stars, the gate far off where the one who left her went")
 
 # After fall: she wilts. Leaves coming down from both trees, the wind in the grass.
@@ -124,16 +126,16 @@ h, ground = field(2350, 0.00003, "#b99a5e", "#a7884f", 60, GRASS["fall"] + ["pla
 save_sepia("leaves_fall", [sky("#c9d4dc", "#e9dcc4", "#f1d4a8"), cloud(2400, 1050, 1000, 260, "#f6efe4", 61), cloud(4900, 1200, 900, 230, "#f6efe4", 62)]
            + [prop("planet/apple_tree_fall.svg", 1200, h.y(1200) + 60, 1200), prop("planet/apple_tree_fall.svg", 2000, h.y(2000) + 40, 900, flip=True),
               prop("planet/fir_fall.svg", 6300, h.y(6300) + 70, 900)]
-           + ground + ring(*ROSE) + leaves(40, 63),
+           + ground + ring(*ROSE, k=S) + leaves(40, 63),
            "after fall, long ago: the rose wilting; leaves coming down from both apple trees in the wind")
 
 # After winter: in his tent, the rose in her bottle by the lamp, snow at the window.
 save_sepia("in_the_tent", tent_wall(-200, -250, W + 400) + [
                            picture("rooms/tent/floor_g_night.svg", -200, 2400, W + 400, (W + 400) * 4000 / 6400),
-                           glow(ROSE[0] + 300, 2300, 2600, 1500, "#ffd48a", 0.45),
-                           prop("rooms/tent/lamp_lit.svg", ROSE[0] + 700, ROSE[1] - 40, 1300),
-                           prop("rooms/tent/bed_g_night.svg", 1300, 3300, 1300),
-                           ground_shadow(300, 50, ROSE[0], ROSE[1] + 10, op=0.3, gid="binsh")],
+                           glow(ROSE[0] + 500, 2300, 2600, 1500, "#ffd48a", 0.45),
+                           prop("rooms/tent/lamp_lit.svg", ROSE[0] + 1050, ROSE[1] - 60, 1800),
+                           prop("rooms/tent/bed_g_night.svg", 1000, 3350, 1500),
+                           ground_shadow(300 * S, 50 * S, ROSE[0], ROSE[1] + 10, op=0.3, gid="binsh")],
            "after winter, long ago: inside his tent at night, the lamp lit beside where the rose stands in her bottle")
 
 # After the farewell: the present again. A winter night, the hole under snow, the gate lit far off.
@@ -141,7 +143,7 @@ h, ground = field(2400, 0.00003, "#eef2f8", "#dde5ef", 70, ["planet/drift_0.svg"
 save_sepia("snow_night", [sky("#1a1f44", "#3a4378", "#7d7fa8")] + stars(160, 71, 2000)
            + [glow(5300, 2150, 800, 800, "#fff0c0", 0.6), prop("planet/gate_winter.svg", 5300, h.y(5300) + 20, 600),
               prop("planet/fir_winter.svg", 1000, h.y(1000) + 70, 1000), prop("planet/fir_winter.svg", 1700, h.y(1700) + 40, 760, flip=True)]
-           + ground + ring(*ROSE, snow=True) + snowfall(80, 72),
+           + ground + ring(*ROSE, snow=True, k=S) + snowfall(80, 72),
            "after the farewell, now: a winter night, the round of stones under snow, the gate lit far off")
 
 # ---------------------------------------------------------------- the secret memories
@@ -150,8 +152,8 @@ save_sepia("snow_night", [sky("#1a1f44", "#3a4378", "#7d7fa8")] + stars(160, 71,
 h, ground = field(2350, 0.00003, "#a9a88a", "#99987a", 80, GRASS["winter"] + GRASS["fall"], 36, KEEP_S)
 save_sepia("promise", [sky("#b9c3cc", "#dcdcd4", "#ece4d0"), cloud(3000, 1100, 1100, 280, "#eef0ee", 81)]
            + [prop("planet/apple_tree_winter.svg", 1300, h.y(1300) + 60, 1000), prop("planet/apple_tree_winter.svg", 6000, h.y(6000) + 50, 850, flip=True)]
-           + ground + ring(*ROSE_S) + leaves(8, 82, 2300, 3500)
-           + [prop("spring/bottle.svg", ROSE_S[0] + 620, ROSE_S[1] + 40, 1300)],
+           + ground + ring(*ROSE_S, k=S) + leaves(8, 82, 2300, 3500)
+           + [prop("spring/bottle.svg", ROSE_S[0] + 1000, ROSE_S[1] + 60, 1800)],
            "the first secret, long ago: the cold before the ground froze, bare trees, the bottle waiting beside her round of stones")
 
 # Summer's: after a storm tore up the flowers he planted for her; petals still in the wind.
@@ -159,7 +161,7 @@ h, ground = field(2350, 0.00003, "#98c27a", "#86b268", 90, GRASS["summer"] + FLO
 save_sepia("after_storm", [sky("#6f8196", "#b7c2c6", "#efe2c2"), cloud(2300, 1000, 1300, 330, "#8d9aa8", 91), cloud(4700, 850, 1400, 340, "#a2adb8", 92),
                            glow(5800, 1200, 1200, 700, "#fff4d8", 0.5)]
            + [prop("planet/apple_tree_summer.svg", 1300, h.y(1300) + 60, 1000)]
-           + ground + ring(*ROSE_S)
+           + ground + ring(*ROSE_S, k=S)
            + [line([(x, h.y(x) + d), (x + 90, h.y(x) + d - 160), (x + 260, h.y(x) + d - 190)], width=16, color="#5f8a45")
               for x, d in ((2100, 700), (5200, 500), (5900, 900), (2700, 1300), (6400, 1400), (1400, 1000))]
            + [prop(f"planet/flowers_summer_{i % 3}.svg", x, h.y(x) + d, 700, turn=t) for i, (x, d, t) in
@@ -172,7 +174,7 @@ h, ground = field(2450, 0.00003, "#3c4a56", "#33404c", 100, GRASS["fall"], 30, K
 save_sepia("star_night", [sky("#10142e", "#262d5a", "#4b4f7c")] + stars(200, 101, 2200)
            + [glow(3600, 1200, 3200, 900, "#b8c4ff", 0.16), prop("planet/antenna_t4.svg", 6200, h.y(6200) + 60, 900),
               prop("planet/apple_tree_fall.svg", 1300, h.y(1300) + 60, 950)]
-           + ground + ring(*ROSE_S),
+           + ground + ring(*ROSE_S, k=S),
            "the third secret, long ago: a clear night over the planet, under the stars that fall when she is glad")
 save_still(F, "falling_stars", falling(18, 102, 1900), box=(0, 0, 7200, 2200), screen=False,
            desc="stars falling over the place where the rose grew, behind the third secret's talk (7.2 × 2.2 units)")
@@ -181,7 +183,7 @@ save_still(F, "falling_stars", falling(18, 102, 1900), box=(0, 0, 7200, 2200), s
 h, ground = field(2400, 0.00003, "#e9edf3", "#d6dde8", 110, ["planet/drift_0.svg", "planet/drift_2.svg", "planet/grass_winter_0.svg"], 24, KEEP_S)
 save_sepia("his_name", [sky("#4a4f7a", "#a08aa0", "#f2c4a0"), glow(1500, 2200, 1300, 700, "#ffd48a", 0.55)]
            + [figure("summer/tent", "tent_stop", 1500, h.y(1500) + 60, 1000), prop("planet/fir_winter.svg", 6200, h.y(6200) + 60, 1000)]
-           + ground + ring(*ROSE_S, snow=True) + snowfall(110, 112),
+           + ground + ring(*ROSE_S, snow=True, k=S) + snowfall(110, 112),
            "the fourth secret, long ago: a winter dusk near her end, the first snow, his tent lit behind")
 
 

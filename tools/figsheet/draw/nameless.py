@@ -16,12 +16,14 @@ P = fig.picture
 HIP = (0, -300)
 NECK = (10, -680)
 
-legs = P("legs_side", (-60, -340, 250, 12), [
-    blob([(-40, -330), (160, -320), (186, -290), (170, -262), (-30, -262)], "#3e3c3a", seed=1),          # far leg
-    blob([(120, -300), (180, -300), (176, -60), (120, -60)], "#3e3c3a", seed=2),
-    blob([(-40, -310), (170, -300), (196, -270), (180, -240), (-30, -244)], TROUSER, seed=3),
-    blob([(140, -280), (196, -280), (190, -50), (140, -50)], TROUSER, seed=4),
-    blob([(132, -62), (196, -62), (204, -26), (246, -14), (250, 6), (128, 6)], SHOE, seed=5),
+# Seated: the thighs lie level on the seat to knees well forward of it, the shins hang from the
+# knees in front of the seat's edge, the feet flat on the ground before it.
+legs = P("legs_side", (-60, -340, 300, 12), [
+    blob([(-40, -330), (200, -320), (226, -290), (210, -262), (-30, -262)], "#3e3c3a", seed=1),          # far leg
+    blob([(166, -300), (224, -300), (226, -60), (170, -60)], "#3e3c3a", seed=2),
+    blob([(-40, -310), (214, -300), (240, -270), (224, -240), (-30, -244)], TROUSER, seed=3),
+    blob([(186, -280), (240, -280), (240, -50), (188, -50)], TROUSER, seed=4),
+    blob([(178, -62), (242, -62), (250, -26), (292, -14), (296, 6), (174, 6)], SHOE, seed=5),
 ])
 body = P("body_side", (-120, -720, 200, -220), [
     blob([(-60, -690), (40, -690), (84, -650), (96, -520), (110, -340), (200, -300), (196, -250), (40, -240), (-80, -250), (-96, -400), (-90, -600)], COAT, seed=11),
@@ -73,7 +75,7 @@ mouth = {"flat": P("mouth_flat", (110, -770, 160, -740), [line([(118, -756), (14
 mouth["open"] = fig.swap(mouth["flat"], "mouth_open", [blob(ellipse_pts(132, -756, 11, 8), "#7a3b36", grain=False, width=6)])
 
 side = fig.view("side")
-side.part("shadow", (0, 0), shadow_picture(fig, 170, 28, "shadow_side"))
+side.part("shadow", (60, 0), shadow_picture(fig, 200, 28, "shadow_side"))
 side.part("root", (0, 0))
 side.part("hips", HIP, parent="root")
 ARM_BACK = {k: arm(f"arm_back_{k}", COAT_DK, k) for k in ["knee", "cheek"]}
