@@ -21,6 +21,8 @@ public static class RoomSheet
         ("okashiya", new(-2.4f, -0.3f, -5.63f)),
         ("tent_in", new(0, -1.25f, -5.2f)),
         ("doguma", new(2.2f, -1.25f, -5.7f)),
+        ("doguma_oku", new(2.2f, -1.25f, -5.7f)),
+        ("train", new(4.5f, -1.25f, -5.75f)),
     ];
 
     public static void Play(Autopilot p)

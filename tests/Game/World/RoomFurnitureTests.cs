@@ -25,16 +25,19 @@ public class RoomFurnitureTests
     {
         ["spicaroom"] = new(new(-2.0f, -1.25f, -5.63f), [("Floor/Bed", 0.45f), ("Floor/Desk", 0.25f)],
             [new(-1.31f, -1.25f, -5.63f), new(-0.142f, -1.25f, -5.63f)]),
-        ["sakuin_house"] = new(new(-2.4f, -0.3f, -5.63f), [("Floor/Shelf", 0.2f), ("Floor/Books", 0.25f), ("Floor/DeskTop", 0.3f)],
+        ["sakuin_house"] = new(new(-2.4f, -0.3f, -5.63f), [("Floor/Shelf", 0.2f), ("Floor/Books", 0.25f), ("Floor/DeskTop", 0.3f), ("Floor/Desk/sakuin_1", 0.3f), ("Floor/Desk/sakuin_w", 0.3f)],
             [new(-0.27f, -0.3f, -5.16f), new(-0.65f, -0.3f, -5.16f)]),
-        ["sarianne_house"] = new(new(-2.4f, -0.3f, -5.63f), [("Floor/Table", 0.35f), ("Floor/Back/book", 0.25f)],
+        ["sarianne_house"] = new(new(-2.4f, -0.3f, -5.63f), [("Floor/Table", 0.35f), ("Floor/Back/book", 0.25f), ("Floor/Couch/sarianne", 0.3f)],
             [new(0.507f, -0.298f, -5.676f)]),
-        ["okashiya"] = new(new(-2.4f, -0.3f, -5.63f), [("Floor/CounterTop", 0.3f), ("Floor/Jars", 0.25f)],
+        ["okashiya"] = new(new(-2.4f, -0.3f, -5.63f), [("Floor/CounterTop", 0.3f), ("Floor/Jars", 0.25f), ("Floor/Counter/okashiya", 0.3f)],
             [new(0.42f, -0.298f, -5.433f)]),
         ["tent_in"] = new(new(0, -1.25f, -5.2f), [("Floor/Bed", 0.3f), ("Floor/Pack", 0.3f), ("Floor/Shelf", 0.3f), ("Floor/Lamp", 0.15f)],
             [new(1.347f, -1.25f, -5.34f), new(-1.05f, -1.25f, -6.21f), new(-1.474999f, -1.25f, -6.340004f)]),
         ["doguma"] = new(new(2.2f, -1.25f, -5.7f), [("Floor/Steps", 0.35f), ("Floor/DeskPicture", 0.45f), ("Floor/Bag", 0.6f)],
             [new(-1.31f, -1.25f, -5.63f), new(0.0649989f, -1.25f, -5.619999f), new(0.4399994f, -1.25f, -5.605f)]),
+        ["doguma_oku"] = new(new(2.2f, -1.25f, -5.7f), [("Floor/Back", 0.3f)], [new(0.575f, -1.25f, -5.893001f)]),
+        ["train"] = new(new(4.5f, -1.25f, -5.75f), [("Floor/Mother", 0.3f), ("Floor/Child", 0.3f), ("Floor/Folk/Man", 0.3f)],
+            [new(-1.180005f, -1.25f, -6.02f)]),
     };
 
     // Half her width at the feet, and how near she may come to the front of a piece.
@@ -49,6 +52,8 @@ public class RoomFurnitureTests
     {
         var (entry, furniture, spots) = Rooms[room];
         using var stage = SpringStage.Real();
+        // The train's wake-up is a scene of its own; here she comes back to the carriage awake.
+        frag.frags["train_okiru"] = 1;
         frag.pos_yuka = [entry.X, entry.Y, entry.Z];
         stage.Start(room);
         stage.Seconds(0.5f);
@@ -74,6 +79,7 @@ public class RoomFurnitureTests
         }
 
         // Held until the floor stops: one way as far as it goes, or until it has come the given way.
+        // What happens on the way, as the fox falling in the train, holds her only while it plays.
         bool Hold(Key key, float upTo = float.MaxValue)
         {
             var from = floor.Position;
@@ -83,7 +89,7 @@ public class RoomFurnitureTests
             {
                 stage.Ticks(1);
                 Look();
-                if (floor.Position == last && i > 1)
+                if (floor.Position == last && i > 1 && !istextfill.isevent)
                     break;
                 last = floor.Position;
             }
