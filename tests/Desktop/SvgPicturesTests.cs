@@ -42,6 +42,38 @@ public sealed class SvgPicturesTests : IDisposable
         Assert.Equal(Vector2.Zero, pictures.Size(picture));
         Assert.Null(pictures.AlphaAt(picture, new Vector2(0.5f, 0.5f)));
         Assert.Null(pictures.Rasterise(picture, 8, 8));
+        Assert.Null(pictures.DrawnBox(picture));
+    }
+
+    /// <summary>Reads alpha only, so that its drawn box is probed from the picture at its own size.</summary>
+    sealed class AlphaOnly(SvgPictures pictures) : Hoshimori.Host.Platform.IPictureInfo
+    {
+        public bool Exists(string picture) => pictures.Exists(picture);
+        public Vector2 Size(string picture) => pictures.Size(picture);
+        public float? AlphaAt(string picture, Vector2 uv) => pictures.AlphaAt(picture, uv);
+    }
+
+    [Fact]
+    public void The_drawn_box_of_every_head_of_the_game_is_the_one_probed_from_its_kept_pixels()
+    {
+        var folder = Path.Combine(Hoshimori.Host.Content.ResourceRoot.Find(AppContext.BaseDirectory)!, "pictures");
+        using var fresh = new SvgPictures(folder);
+        using var full = new SvgPictures(folder);
+        Hoshimori.Host.Platform.IPictureInfo probed = new AlphaOnly(full);
+        var heads = Directory.GetFiles(Path.Combine(folder, "figures"), "*head*.svg", SearchOption.AllDirectories);
+        Assert.True(heads.Length > 20, "the game's figures were not found");
+        var wrong = new List<string>();
+        foreach (var head in heads)
+        {
+            var picture = Path.GetRelativePath(folder, head).Replace('\\', '/');
+            var box = fresh.DrawnBox(picture);
+            Assert.NotNull(box);
+            if (probed.DrawnBox(picture) != box)
+                wrong.Add($"{picture}: {box} found, {probed.DrawnBox(picture)} probed");
+            // Read for the box alone, it is not kept.
+            Assert.False(fresh.IsRead(picture), picture);
+        }
+        Assert.True(wrong.Count == 0, $"{wrong.Count} of {heads.Length}:\n" + string.Join("\n", wrong));
     }
 
     [Fact]

@@ -28,6 +28,12 @@ sealed class GameStage : IDisposable
     {
     }
 
+    /// <summary>A stage whose pictures are known through the given facts, with further files made before boot.</summary>
+    public GameStage(IPictureInfo? pictures, Action<string>? beforeBoot)
+        : this(pictures, beforeBoot, null, [])
+    {
+    }
+
     /// <param name="beforeBoot">Makes further files in the resources root (given) before the game reads it, such as clips.</param>
     /// <param name="clock">Fixes the local time that saves are dated with.</param>
     public GameStage(Action<string>? beforeBoot, Hoshimori.Host.Diagnostics.GameClock? clock, params (string path, string text)[] files)

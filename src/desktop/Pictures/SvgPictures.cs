@@ -41,6 +41,38 @@ public sealed class SvgPictures : IPictureInfo, IDisposable
         return bitmap.GetPixel(x, y).Alpha / 255f;
     }
 
+    /// <summary>
+    /// Probed as <see cref="AlphaAt"/> would, at the picture's own size, but from a bitmap let go at
+    /// once. A file not yet read for drawing is read for this alone and let go too, so that the boxes
+    /// of figures that are never drawn, such as all of them without a window, hold no memory.
+    /// </summary>
+    public (Vector2 Min, Vector2 Max)? DrawnBox(string picture)
+    {
+        const int cells = IPictureInfo.DrawnCells;
+        using SKSvg? own = IsRead(picture) ? null : Load(picture);
+        SKPicture? p = own is not null ? own.Picture : Picture(picture);
+        if (p is null)
+            return null;
+        // Alpha alone is read, so alpha alone is drawn: a quarter of the memory, for a moment.
+        using SKBitmap bitmap = Draw(p, (int)MathF.Ceiling(p.CullRect.Width), (int)MathF.Ceiling(p.CullRect.Height), SKColorType.Alpha8);
+        ReadOnlySpan<byte> alpha = bitmap.GetPixelSpan();
+        var min = new Vector2(1);
+        var max = Vector2.Zero;
+        for (int y = 0; y < cells; y++)
+            for (int x = 0; x < cells; x++)
+            {
+                var uv = new Vector2((x + 0.5f) / cells, (y + 0.5f) / cells);
+                int column = Math.Clamp((int)(uv.X * bitmap.Width), 0, bitmap.Width - 1);
+                int row = Math.Clamp((int)(uv.Y * bitmap.Height), 0, bitmap.Height - 1);
+                if (alpha[row * bitmap.RowBytes + column] / 255f > IPictureInfo.DrawnAlpha)
+                {
+                    min = Vector2.Min(min, uv - new Vector2(0.5f / cells));
+                    max = Vector2.Max(max, uv + new Vector2(0.5f / cells));
+                }
+            }
+        return min.X < max.X ? (min, max) : null;
+    }
+
     /// <summary>The file has been read (or found unreadable), so its size is known at once.</summary>
     public bool IsRead(string picture) => loaded.TryGetValue(picture, out var svg) && svg.IsValueCreated;
 
@@ -66,9 +98,9 @@ public sealed class SvgPictures : IPictureInfo, IDisposable
         return () => Draw(p, width, height);
     }
 
-    static SKBitmap Draw(SKPicture p, int width, int height)
+    static SKBitmap Draw(SKPicture p, int width, int height, SKColorType colours = SKColorType.Rgba8888)
     {
-        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, colours, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
         canvas.Scale(width / p.CullRect.Width, height / p.CullRect.Height);

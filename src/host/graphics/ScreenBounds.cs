@@ -93,13 +93,9 @@ public static class ScreenBounds
         }
     }
 
-    const int Probe = 24;
     static readonly ConditionalWeakTable<IPictureInfo, Dictionary<string, (Vector2 lo, Vector2 hi)>> drawnParts = new();
 
-    /// <summary>
-    /// The part of a picture's square that it draws on, in 0..1 (y down), found once by probing its
-    /// alpha; the whole square when its pixels cannot be read.
-    /// </summary>
+    /// <summary>The part of a picture's square that it draws on, in 0..1 (y down), asked once; the whole square when its pixels cannot be read.</summary>
     static (Vector2 lo, Vector2 hi) Drawn(IPictureInfo? source, string picture)
     {
         if (source == null)
@@ -107,25 +103,7 @@ public static class ScreenBounds
         var known = drawnParts.GetOrCreateValue(source);
         if (known.TryGetValue(picture, out var box))
             return box;
-        var lo = new Vector2(1);
-        var hi = Vector2.Zero;
-        var pictures = source;
-        for (var y = 0; y < Probe && pictures != null; y++)
-            for (var x = 0; x < Probe; x++)
-            {
-                var uv = new Vector2((x + 0.5f) / Probe, (y + 0.5f) / Probe);
-                if (pictures.AlphaAt(picture, uv) is not { } alpha)
-                {
-                    pictures = null;
-                    break;
-                }
-                if (alpha > 0.3f)
-                {
-                    lo = Vector2.Min(lo, uv - new Vector2(0.5f / Probe));
-                    hi = Vector2.Max(hi, uv + new Vector2(0.5f / Probe));
-                }
-            }
-        var found = pictures != null && lo.X < hi.X ? (lo, hi) : (Vector2.Zero, Vector2.One);
+        var found = source.DrawnBox(picture) ?? (Vector2.Zero, Vector2.One);
         known[picture] = found;
         return found;
     }

@@ -68,6 +68,38 @@ public interface IPictureInfo
 
     /// <summary>Alpha 0..1 at a point given in 0..1 of the picture (y down); null when the pixels cannot be read.</summary>
     float? AlphaAt(string picture, Vector2 uv);
+
+    /// <summary>
+    /// The part of the picture's square that it draws on, in 0..1 (y down): the cells of a
+    /// <see cref="DrawnCells"/> × <see cref="DrawnCells"/> grid whose middle is over 0.3 opaque;
+    /// null when its pixels cannot be read or it draws nothing. Asked once a picture, for laying
+    /// things out round figures; a reader that can draw small should answer without keeping the
+    /// picture's pixels.
+    /// </summary>
+    (Vector2 Min, Vector2 Max)? DrawnBox(string picture)
+    {
+        var min = new Vector2(1);
+        var max = Vector2.Zero;
+        for (var y = 0; y < DrawnCells; y++)
+            for (var x = 0; x < DrawnCells; x++)
+            {
+                var uv = new Vector2((x + 0.5f) / DrawnCells, (y + 0.5f) / DrawnCells);
+                if (AlphaAt(picture, uv) is not { } alpha)
+                    return null;
+                if (alpha > DrawnAlpha)
+                {
+                    min = Vector2.Min(min, uv - new Vector2(0.5f / DrawnCells));
+                    max = Vector2.Max(max, uv + new Vector2(0.5f / DrawnCells));
+                }
+            }
+        return min.X < max.X ? (min, max) : null;
+    }
+
+    /// <summary>The cells a side of the grid that <see cref="DrawnBox"/> finds the drawn part to.</summary>
+    const int DrawnCells = 24;
+
+    /// <summary>How opaque a cell's middle must be for the cell to count as drawn on.</summary>
+    const float DrawnAlpha = 0.3f;
 }
 
 /// <summary>The device of a machine without sound.</summary>

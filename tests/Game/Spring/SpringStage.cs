@@ -11,11 +11,12 @@ static class SpringStage
     public static GameStage Over(params (string path, string text)[] scenes) => RealStage.WithProp(PropStates, ["off"], scenes);
 
     /// <summary>A stage over the game's whole resources folder, its own scenes included.</summary>
-    public static GameStage Real() => new(root =>
+    /// <param name="pictures">The facts its pictures are known through; by default the reader that stages share.</param>
+    public static GameStage Real(Hoshimori.Host.Platform.IPictureInfo? pictures = null) => new(pictures, root =>
     {
         foreach (var folder in new[] { "dialogue", "pictures", "Audio", "figures", "pieces", "scenes" })
             Directory.CreateSymbolicLink(Path.Combine(root, folder), Path.Combine(RealStage.Root, folder));
-    }, null);
+    });
 
     /// <summary>
     /// Slides the floor, as the pad would, until the player stands in the thing's trigger: straight

@@ -44,6 +44,39 @@ public class WalkingGarbageTests
     }
 
     [Fact]
+    public void Turning_her_way_for_the_first_time_allocates_nothing()
+    {
+        // A reader of its own has read no picture for another stage, so what a tick first asks of
+        // a picture as she turns is asked here.
+        using var pictures = new Hoshimori.Desktop.Pictures.SvgPictures(Path.Combine(RealStage.Root, "pictures"));
+        using var stage = SpringStage.Real(pictures);
+        frag.Reset();
+        (frag.frags["rose"], frag.story, frag.frags["geard_op"]) = (1, 1, 1);
+        stage.Start("spring");
+        stage.Until(() => !istextfill.isevent, 300, "the plain entry");
+        var list = new DrawList();
+
+        long Walk(Key key)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            stage.Engine.Input.KeyDown(key);
+            for (var i = 0; i < 20; i++)
+            {
+                stage.Engine.RunTick();
+                stage.Engine.Draw(list);
+            }
+            stage.Engine.Input.KeyUp(key);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        // Towards the camera she shows her face; from the side and from behind, heads not yet seen.
+        Walk(Key.Down);
+        Walk(Key.Down);
+        Assert.Equal(0, Walk(Key.Right) + Walk(Key.Up));
+        Assert.False(istextfill.isevent, "walking about started an event");
+    }
+
+    [Fact]
     public void Being_let_go_as_she_walks_the_map_opening_and_the_next_tune_after_a_fade_allocate_nothing()
     {
         using var stage = SpringStage.Real();

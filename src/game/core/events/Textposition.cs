@@ -45,6 +45,8 @@ public sealed class Textposition : Component
     Vector2 lift;
     ScreenRect shown;
     readonly List<ScreenRect> clear = new();
+    readonly List<Component> kept = new();
+    int keptAt = -1;
 
     /// <summary>Where this bubble stands while it is open, for the others to keep off.</summary>
     internal bool IsOpen => placed;
@@ -62,11 +64,17 @@ public sealed class Textposition : Component
     {
         if (target == null || rectTransform == null || target.Owner == null)
             return;
+        var size = rectTransform.Size;
+        // A shut bubble shows nothing: it is placed again as it opens, so it costs nothing meanwhile.
+        if (size.Y < 1 && opener is not { Enabled: true })
+        {
+            placed = false;
+            return;
+        }
         var camera = Camera.Main(World);
         if (camera == null)
             return;
         var tip = Tip(camera);
-        var size = rectTransform.Size;
         if (size.Y < 1)
         {
             placed = false;
@@ -143,28 +151,46 @@ public sealed class Textposition : Component
     void Gather(Camera camera)
     {
         clear.Clear();
+        if (keptAt != World.Layout)
+            Keep();
+        foreach (var c in kept)
+        {
+            if (!c.Owner.ActiveInHierarchy)
+                continue;
+            switch (c)
+            {
+                case SpriteRenderer s when ScreenBounds.FacesCamera(s.Transform, camera):
+                    if (ScreenBounds.TryGet(s, camera, "head", out var face))
+                        clear.Add(face);
+                    break;
+                case KeepInSight k when k.Enabled && k.TryGetBox(camera, out var box):
+                    clear.Add(box);
+                    break;
+                case Textposition other when other != this && other.IsOpen:
+                    clear.Add(other.Shown);
+                    break;
+            }
+        }
+    }
+
+    /// <summary>
+    /// What of the scene may have to be kept clear, in scene order: the figures (only they have a
+    /// head to find), what is kept in sight and the other bubbles. Gathered again when the scene's
+    /// make-up changes, not each frame.
+    /// </summary>
+    void Keep()
+    {
+        kept.Clear();
+        keptAt = World.Layout;
         var objects = World.Objects;
         for (var i = 0; i < objects.Count; i++)
         {
-            var o = objects[i];
-            if (!o.ActiveInHierarchy)
-                continue;
-            var components = o.Components;
+            var components = objects[i].Components;
             for (var j = 0; j < components.Count; j++)
             {
-                switch (components[j])
-                {
-                    case SpriteRenderer s when ScreenBounds.FacesCamera(s.Transform, camera):
-                        if (ScreenBounds.TryGet(s, camera, "head", out var face))
-                            clear.Add(face);
-                        break;
-                    case KeepInSight k when k.Enabled && k.TryGetBox(camera, out var box):
-                        clear.Add(box);
-                        break;
-                    case Textposition other when other != this && other.IsOpen:
-                        clear.Add(other.Shown);
-                        break;
-                }
+                var c = components[j];
+                if (c is SpriteRenderer s ? s.GetComponent<Animator>() != null : c is KeepInSight || (c is Textposition && c != this))
+                    kept.Add(c);
             }
         }
     }
