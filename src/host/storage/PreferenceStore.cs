@@ -86,12 +86,7 @@ public sealed class PreferenceStore
     public void Revert(string key)
     {
         changed.Remove(key);
-        strings.Remove(key);
-        floats.Remove(key);
-        if (fileStrings.TryGetValue(key, out var text))
-            strings[key] = text;
-        else if (fileFloats.TryGetValue(key, out var number))
-            floats[key] = number;
+        CopyKey(key, fileStrings, fileFloats, strings, floats);
     }
 
     /// <summary>Reads the file again: every key holds what the file holds now, but for this copy's unsaved changes.</summary>
@@ -139,16 +134,21 @@ public sealed class PreferenceStore
         var s = new Dictionary<string, string>(file, StringComparer.Ordinal);
         var f = new Dictionary<string, float>(fileFloatValues, StringComparer.Ordinal);
         foreach (var key in changed)
-        {
-            s.Remove(key);
-            f.Remove(key);
-            if (strings.TryGetValue(key, out var text))
-                s[key] = text;
-            else if (floats.TryGetValue(key, out var number))
-                f[key] = number;
-        }
+            CopyKey(key, strings, floats, s, f);
         withFloats = f;
         return s;
+    }
+
+    /// <summary>Gives a key in the second pair of maps what it holds in the first, string, float or nothing.</summary>
+    static void CopyKey(string key, Dictionary<string, string> fromStrings, Dictionary<string, float> fromFloats,
+        Dictionary<string, string> toStrings, Dictionary<string, float> toFloats)
+    {
+        toStrings.Remove(key);
+        toFloats.Remove(key);
+        if (fromStrings.TryGetValue(key, out var text))
+            toStrings[key] = text;
+        else if (fromFloats.TryGetValue(key, out var number))
+            toFloats[key] = number;
     }
 
     internal static string DamagedName(DateTime utc) =>
