@@ -10,23 +10,19 @@ namespace Hoshimori.Game.Scenery;
 public sealed class Map_kaiten : Component
 {
     Transform? map;
-    Transform? planet;
-    Transform? player;
+    PlanetChart.Footing? footing;
 
     public override void Start()
     {
         map = World.Find("map")?.Transform;
-        planet = World.FindComponent<sphere_kaiten>()?.Transform;
-        player = World.FindWithTag("Player")?.Transform;
+        footing = PlanetChart.Footing.In(World);
     }
 
     public override void Update()
     {
         if (map == null)
             throw new InvalidOperationException("the map has no picture named 'map'");
-        if (planet == null || player == null)
-            throw new InvalidOperationException("the map's scene has no turning planet or no player");
-        var (at, ahead) = PlanetChart.Underfoot(planet, player.Position);
+        var (at, ahead) = (footing ?? throw PlanetChart.Footing.Missing()).Now;
         map.LocalEulerAngles = new Vector3(0, 0, PlanetChart.Heading(at, ahead));
     }
 }

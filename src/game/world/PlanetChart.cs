@@ -26,6 +26,21 @@ static class PlanetChart
         return 0.5f * k * new Vector2(Vector3.Dot(v, Right), Vector3.Dot(v, Up));
     }
 
+    /// <summary>The turning planet and the player of a scene, which the map's dot and chart read.</summary>
+    public readonly record struct Footing(Transform Planet, Transform Player)
+    {
+        /// <summary>The scene's planet and player; null when it lacks either.</summary>
+        public static Footing? In(World world) =>
+            world.FindComponent<sphere_kaiten>()?.Transform is { } planet && world.FindWithTag("Player")?.Transform is { } player
+                ? new Footing(planet, player)
+                : null;
+
+        public static InvalidOperationException Missing() => new("the map's scene has no turning planet or no player");
+
+        /// <summary>Where she stands on the planet and the way walking up leads, as the planet stands now.</summary>
+        public (Vector3 at, Vector3 ahead) Now => Underfoot(Planet, Player.Position);
+    }
+
     /// <summary>
     /// Where on the planet the player stands, in its own frame, and the way on it that walking up the
     /// screen leads (away from the camera), read from how the planet really stands.

@@ -12,23 +12,19 @@ public sealed class mapcontrol : Component
     float x;
     float y;
     Transform? you;
-    Transform? planet;
-    Transform? player;
+    PlanetChart.Footing? footing;
 
     public override void Start()
     {
         you = World.Find("you")?.Transform;
-        planet = World.FindComponent<sphere_kaiten>()?.Transform;
-        player = World.FindWithTag("Player")?.Transform;
+        footing = PlanetChart.Footing.In(World);
     }
 
     public override void Update()
     {
         if (you == null)
             throw new InvalidOperationException("the map has no dot named 'you'");
-        if (planet == null || player == null)
-            throw new InvalidOperationException("the map's scene has no turning planet or no player");
-        var at = PlanetChart.Place(PlanetChart.Underfoot(planet, player.Position).at) * PlanetChart.Radius;
+        var at = PlanetChart.Place((footing ?? throw PlanetChart.Footing.Missing()).Now.at) * PlanetChart.Radius;
         x = at.X;
         y = at.Y;
         you.LocalPosition = new Vector3(x, y, 0);
