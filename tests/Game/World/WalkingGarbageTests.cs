@@ -12,35 +12,14 @@ public class WalkingGarbageTests
     [Fact]
     public void Walking_round_the_real_spring_planet_with_the_hud_allocates_nothing_per_tick_or_frame()
     {
-        using var stage = SpringStage.Real();
-        frag.Reset();
-        (frag.frags["rose"], frag.story, frag.frags["geard_op"]) = (1, 1, 1);
-        stage.Start("spring");
-        stage.Until(() => !istextfill.isevent, 300, "the plain entry");
+        using var stage = FreeOnSpring();
         var list = new DrawList();
-        Key[] ways = [Key.Right, Key.Up, Key.Left, Key.Down];
-
-        long Walk(int rounds)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var round = 0; round < rounds; round++)
-                foreach (var key in ways)
-                {
-                    stage.Engine.Input.KeyDown(key);
-                    for (var i = 0; i < 20; i++)
-                    {
-                        stage.Engine.RunTick();
-                        stage.Engine.Draw(list);
-                    }
-                    stage.Engine.Input.KeyUp(key);
-                }
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+        Key[] round = [Key.Right, Key.Up, Key.Left, Key.Down];
 
         // The first steps fill the caches: figure states, layouts, lists grown to size.
-        Walk(2);
+        Walk(stage, list, [.. round, .. round]);
         Assert.False(istextfill.isevent, "walking about started an event");
-        Assert.Equal(0, Walk(3));
+        Assert.Equal(0, Walk(stage, list, [.. round, .. round, .. round]));
     }
 
     [Fact]
@@ -49,41 +28,19 @@ public class WalkingGarbageTests
         // A reader of its own has read no picture for another stage, so what a tick first asks of
         // a picture as she turns is asked here.
         using var pictures = new Hoshimori.Desktop.Pictures.SvgPictures(Path.Combine(RealStage.Root, "pictures"));
-        using var stage = SpringStage.Real(pictures);
-        frag.Reset();
-        (frag.frags["rose"], frag.story, frag.frags["geard_op"]) = (1, 1, 1);
-        stage.Start("spring");
-        stage.Until(() => !istextfill.isevent, 300, "the plain entry");
+        using var stage = FreeOnSpring(pictures);
         var list = new DrawList();
 
-        long Walk(Key key)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            stage.Engine.Input.KeyDown(key);
-            for (var i = 0; i < 20; i++)
-            {
-                stage.Engine.RunTick();
-                stage.Engine.Draw(list);
-            }
-            stage.Engine.Input.KeyUp(key);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-
         // Towards the camera she shows her face; from the side and from behind, heads not yet seen.
-        Walk(Key.Down);
-        Walk(Key.Down);
-        Assert.Equal(0, Walk(Key.Right) + Walk(Key.Up));
+        Walk(stage, list, Key.Down, Key.Down);
+        Assert.Equal(0, Walk(stage, list, Key.Right, Key.Up));
         Assert.False(istextfill.isevent, "walking about started an event");
     }
 
     [Fact]
     public void Being_let_go_as_she_walks_the_map_opening_and_the_next_tune_after_a_fade_allocate_nothing()
     {
-        using var stage = SpringStage.Real();
-        frag.Reset();
-        (frag.frags["rose"], frag.story, frag.frags["geard_op"]) = (1, 1, 1);
-        stage.Start("spring");
-        stage.Until(() => !istextfill.isevent, 300, "the plain entry");
+        using var stage = FreeOnSpring();
         var script = stage.World.Objects.SelectMany(o => o.Components).OfType<istextfill>().First();
         var audio = AudioManager.Instance!;
         var list = new DrawList();
@@ -109,5 +66,33 @@ public class WalkingGarbageTests
         Assert.Equal("main", audio.PlayingBGM);
         Assert.Equal(0, LetGo("ambient"));
         Assert.Equal("ambient", audio.PlayingBGM);
+    }
+
+    /// <summary>The real spring planet entered plainly, she free to walk.</summary>
+    static GameStage FreeOnSpring(Hoshimori.Host.Platform.IPictureInfo? pictures = null)
+    {
+        var stage = SpringStage.Real(pictures);
+        frag.Reset();
+        (frag.frags["rose"], frag.story, frag.frags["geard_op"]) = (1, 1, 1);
+        stage.Start("spring");
+        stage.Until(() => !istextfill.isevent, 300, "the plain entry");
+        return stage;
+    }
+
+    /// <summary>Holds each way for 20 ticks, drawing a frame after each; the bytes this thread allocated meanwhile.</summary>
+    static long Walk(GameStage stage, DrawList list, params Key[] ways)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var key in ways)
+        {
+            stage.Engine.Input.KeyDown(key);
+            for (var i = 0; i < 20; i++)
+            {
+                stage.Engine.RunTick();
+                stage.Engine.Draw(list);
+            }
+            stage.Engine.Input.KeyUp(key);
+        }
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 }
